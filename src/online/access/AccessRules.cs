@@ -1,0 +1,87 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Zorblers.Online;
+
+/// <summary>What a player may read and write. Whatever is not allowed here is refused.</summary>
+internal static partial class AccessRules
+{
+    private enum Area
+    {
+        Settings,
+        Bans,
+        Codes,
+        Friends,
+        Board,
+        Counters,
+    }
+
+    /// <exception cref="DatabaseException">Players may not read the node.</exception>
+    public static void CheckRead(NodePath path) => Require(
+        AreaOf(path) switch
+        {
+            Area.Settings or Area.Board => true,
+            Area.Bans or Area.Codes or Area.Friends => path.Keys.Length > 1,
+            _ => IsCounter(path),
+        },
+        "Only the operator reads this.");
+
+    /// <summary>Judges a player's write, a removal if the value is null, and returns the value to store.</summary>
+    /// <exception cref="DatabaseException">The write is refused.</exception>
+    public static async Task<JsonNode?> Admit(PlayerWrite write, EntryTable table)
+    {
+        switch (AreaOf(write.Path), write.Path.Keys.Length)
+        {
+            case (Area.Board, 2):
+                await RecordRules.CheckBoardWrite(write, table).ConfigureAwait(false);
+                return write.Value;
+            case (Area.Friends, 2):
+                RecordRules.CheckOwnWrite(write);
+                return write.Value;
+            case (Area.Codes, 2):
+                return CodeRules.CountDown(write);
+            case (Area.Counters, _) when IsCounter(write.Path):
+                CheckCount(write);
+                return write.Value;
+            default:
+                throw new DatabaseException(DatabaseFailure.Denied, "Only the operator writes this.");
+        }
+    }
+
+    /// <summary>Denies the operation unless the condition holds.</summary>
+    public static void Require(bool allowed, string reason)
+    {
+        if (!allowed)
+        {
+            throw new DatabaseException(DatabaseFailure.Denied, reason);
+        }
+    }
+
+    private static void CheckCount(PlayerWrite write)
+    {
+        var counter = write.Stored;
+        foreach (var key in write.Path.Keys[2..])
+        {
+            Require(counter.Value is null, "A counter cannot be turned into a map.");
+            counter = counter.Child(key);
+        }
+
+        var before = counter.Exists ? counter.Integer : 0;
+        Require(write.Proposed.Value is long after && after == unchecked(before + 1), "A counter can only be raised by one.");
+    }
+
+    private static Area AreaOf(NodePath path) => path.Keys[0] switch
+    {
+        "Options" or "Clean" or "Bonuses" => Area.Settings,
+        "Baned" => Area.Bans,
+        "AuthorCodes" => Area.Codes,
+        "Users" => Area.Friends,
+        var folder when folder.EndsWith(RecordRules.GlobalBoard, StringComparison.Ordinal) => Area.Board,
+        _ => Area.Counters,
+    };
+
+    private static bool IsCounter(NodePath path) => path.Keys.Length > 2 && Day().IsMatch(path.Keys[1]);
+
+    [GeneratedRegex("^[0-9]{1,2}-[0-9]{1,2}-[0-9]{1,2}$")]
+    private static partial Regex Day();
+}

@@ -1,0 +1,67 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using Zorblers.Online;
+
+namespace Zorblers.Server;
+
+/// <summary>A running server of the hosted database.</summary>
+public sealed class DatabaseServer : IAsyncDisposable
+{
+    private readonly WebApplication app;
+    private readonly TreeStore store;
+
+    private DatabaseServer(ServerOptions options, TreeStore store)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        if (options.LogToConsole)
+        {
+            // The framework's request log would show paths, and with them creator codes.
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+        }
+
+        this.store = store;
+        app = builder.Build();
+        app.Run(new NodeEndpoint(store, new Authenticator(options.OperatorKey), app.Logger).Handle);
+    }
+
+    /// <summary>The first address that the server listens on, with the port that it was given.</summary>
+    public Uri Address => new(app.Urls.First());
+
+    /// <summary>Opens the store and starts to listen.</summary>
+    public static async Task<DatabaseServer> Start(ServerOptions options)
+    {
+        var engine = string.IsNullOrEmpty(options.Postgres) ? await SqliteEngine.Open(options.SqliteFile) : await PostgresEngine.Open(options.Postgres);
+        var server = new DatabaseServer(options, new TreeStore(engine));
+        try
+        {
+            await server.app.StartAsync();
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync();
+            throw;
+        }
+    }
+
+    /// <summary>Answers the requests under way, stops listening and closes the store.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync();
+        await app.DisposeAsync();
+        store.Dispose();
+    }
+
+    // The default lifetime takes over the process's signals, which are for the server's owner to handle.
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

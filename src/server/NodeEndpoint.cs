@@ -1,0 +1,84 @@
+using System.Data.Common;
+using System.Text;
+using System.Text.Unicode;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Extensions.Logging;
+using Zorblers.Online;
+
+namespace Zorblers.Server;
+
+/// <summary>Turns HTTP requests into operations of the store, and its refusals into statuses with a line of text.</summary>
+internal sealed class NodeEndpoint(TreeStore store, Authenticator authenticator, ILogger log)
+{
+    public async Task Handle(HttpContext context)
+    {
+        try
+        {
+            await Serve(context.Request, context.Response);
+        }
+        catch (DatabaseException refusal)
+        {
+            await Refuse(context.Response, (int)refusal.Failure, refusal.Message);
+        }
+        catch (BadHttpRequestException bad)
+        {
+            await Refuse(context.Response, bad.StatusCode, bad.Message);
+        }
+        catch (DbException error)
+        {
+            log.LogError(error, "The store failed.");
+            await Refuse(context.Response, StatusCodes.Status503ServiceUnavailable, "The store is unavailable.");
+        }
+    }
+
+    private static async Task<string> ReadBody(HttpRequest request, Caller caller)
+    {
+        request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = caller.MaxValueBytes;
+        using var body = new MemoryStream();
+        await request.Body.CopyToAsync(body);
+        var bytes = body.ToArray();
+        return Utf8.IsValid(bytes) ? Encoding.UTF8.GetString(bytes) : throw new BadHttpRequestException("The value is not UTF-8.");
+    }
+
+    private static Task Refuse(HttpResponse response, int status, string reason) => Answer(response, status, "text/plain", reason);
+
+    private static async Task Answer(HttpResponse response, int status, string mediaType, string text)
+    {
+        var line = text + "\n";
+        response.StatusCode = status;
+        response.ContentType = mediaType;
+        response.ContentLength = Encoding.UTF8.GetByteCount(line);
+        response.Headers.CacheControl = "no-store";
+        await response.WriteAsync(line);
+    }
+
+    private async Task Serve(HttpRequest request, HttpResponse response)
+    {
+        var target = request.Path.Value ?? "";
+        if (!target.StartsWith(WireFormat.Prefix, StringComparison.Ordinal))
+        {
+            throw new BadHttpRequestException($"Nodes are under {WireFormat.Prefix}.", StatusCodes.Status404NotFound);
+        }
+
+        var caller = authenticator.Identify(request.Headers.Authorization.ToString());
+        var path = NodePath.Root.Child(target[WireFormat.Prefix.Length..]);
+        switch (request.Method)
+        {
+            case "GET":
+                await Answer(response, StatusCodes.Status200OK, WireFormat.Json, await store.Read(caller, path));
+                return;
+            case "PUT":
+                await store.Write(caller, path, await ReadBody(request, caller));
+                break;
+            case "DELETE":
+                await store.Remove(caller, path);
+                break;
+            default:
+                response.Headers.Allow = "GET, PUT, DELETE";
+                throw new BadHttpRequestException("Use GET, PUT or DELETE.", StatusCodes.Status405MethodNotAllowed);
+        }
+
+        response.StatusCode = StatusCodes.Status204NoContent;
+    }
+}
