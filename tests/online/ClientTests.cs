@@ -1,0 +1,113 @@
+using static Zorblers.Online.Tests.Samples;
+
+namespace Zorblers.Online.Tests;
+
+public sealed class ClientTests
+{
+    [Theory]
+    [InlineData("Fame LVL 3", 1, true)]
+    [InlineData("ї", 127, true)]
+    [InlineData("ї", 128, false)]
+    [InlineData("", 1, false)]
+    [InlineData("#", 1, false)]
+    [InlineData("a/b", 1, false)]
+    [InlineData(".", 2, false)]
+    [InlineData("a\0", 1, false)]
+    public void Keys_are_short_and_plain(string text, int repeats, bool valid) =>
+        Assert.Equal(valid, NodePath.IsValidKey(string.Concat(Enumerable.Repeat(text, repeats))));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Operations_that_nobody_awaits_take_effect_in_order(bool onServer)
+    {
+        await using var sandbox = new Sandbox();
+        var database = sandbox.Player("ann", onServer ? await sandbox.StartServer() : null);
+        var board = database.Root.Child("Leaders");
+        var counter = database.Reference("Fame/26-1-5").Child("Fame LVL 3");
+
+        foreach (var (number, count) in new[] { (10, 30), (2, 1), (3, 200), (4, 7), (9, 30), (2, 1000) })
+        {
+            _ = board.Child(number).SetRawJson(Record(number, count));
+            _ = counter.ReadThenSet(value => (value.Integer ?? 0) + 1);
+        }
+
+        _ = board.Child(4).Remove();
+        var refused = database.Reference("Options/MaxCount").SetValue(1);
+        var unreadable = counter.ReadThenSet(_ => throw new FormatException());
+        var (ranking, counted) = (board.Read(orderByChild: "count"), counter.Read());
+        await database.WhenIdle();
+
+        Assert.True(database.IsIdle && ranking.IsCompleted && counted.IsCompleted && unreadable.IsFaulted);
+        Assert.Equal(["9", "10", "3", "2"], (await ranking).Children.Select(record => record.Key));
+        Assert.Equal(6, (await counted).Integer);
+        Assert.Equal(DatabaseFailure.Denied, await FailureOf(refused));
+    }
+
+    [Fact]
+    public async Task A_snapshot_gives_each_kind_of_value_and_its_text_form()
+    {
+        await using var sandbox = new Sandbox();
+        var options = sandbox.Own(HostedDatabase.OpenAsOperator(sandbox.PathOf("ann"))).Reference("Options");
+        await Task.WhenAll(options.Child("padded").SetValue(" 2 "), options.Child("real").SetValue(2.5), options.Child("truth").SetValue(false));
+
+        var snapshot = await sandbox.Player("ann").Reference("Options").Read();
+
+        (string Key, object? Value, string Text, int? Integer)[] expected =
+        [
+            ("MaxCount", 100L, "100", 100), ("padded", " 2 ", " 2 ", 2), ("real", 2.5, "2.5", null), ("truth", false, "False", null), ("missing", null, "", null),
+        ];
+        Assert.Equal(expected, expected.Select(row => snapshot.Child(row.Key)).Select(child => (child.Key, child.Value, child.Text, child.Integer)));
+        Assert.False(snapshot.Child("real").Child("below").Exists);
+    }
+
+    [Fact]
+    public async Task Opening_touches_nothing_and_closing_finishes_writes_and_releases_the_files()
+    {
+        await using var sandbox = new Sandbox();
+        var database = sandbox.Player("ann");
+        Assert.False(Directory.Exists(sandbox.PathOf("ann")));
+        await database.SignInAnonymously();
+
+        var write = database.Reference("Users/1").SetRawJson(Record(1, 5));
+        database.Dispose();
+
+        Assert.True(write.IsCompletedSuccessfully);
+
+        // SQLite removes its journal files when the last connection closes.
+        Assert.Equal(["online.db", "online.identity"], Directory.GetFiles(sandbox.PathOf("ann")).Select(Path.GetFileName).Order());
+        Assert.Equal(DatabaseFailure.Unavailable, await FailureOf(database.Reference("Users/1").Read()));
+    }
+
+    [Fact]
+    public async Task The_identity_outlives_a_launch_and_a_damaged_one_is_replaced()
+    {
+        await using var sandbox = new Sandbox();
+        async Task<DatabaseFailure?> LaunchAndWrite(int number)
+        {
+            using var launch = sandbox.Player("ann");
+            return await FailureOf(launch.Reference("Users").Child(number).SetRawJson(Record(number, 5)));
+        }
+
+        Assert.Null(await LaunchAndWrite(1));
+        Assert.Null(await LaunchAndWrite(1));
+
+        await File.AppendAllTextAsync(sandbox.PathOf("ann/online.identity"), "damage");
+        Assert.Null(await LaunchAndWrite(2));
+        Assert.Null(await LaunchAndWrite(2));
+        Assert.Equal(DatabaseFailure.Denied, await LaunchAndWrite(1));
+    }
+
+    [Fact]
+    public async Task A_file_that_is_no_database_faults_operations_until_it_is_gone()
+    {
+        await using var sandbox = new Sandbox();
+        var file = Path.Combine(Directory.CreateDirectory(sandbox.PathOf("ann")).FullName, "online.db");
+        await File.WriteAllTextAsync(file, new string('x', 5000));
+        var size = sandbox.Player("ann").Reference("Options/MaxCount");
+
+        Assert.Equal(DatabaseFailure.Unavailable, await FailureOf(size.Read()));
+        File.Delete(file);
+        Assert.Equal(100, (await size.Read()).Integer);
+    }
+}

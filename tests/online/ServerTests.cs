@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text;
+using System.Text.RegularExpressions;
+using Zorblers.Server;
+using static Zorblers.Online.Tests.Samples;
+
+namespace Zorblers.Online.Tests;
+
+public sealed class ServerTests
+{
+    private static readonly string Player = $"Bearer {Caller.NewToken()}";
+
+    [Theory, EachEngine]
+    public async Task Players_on_two_servers_of_one_database_share_a_board_and_a_code(Engine engine)
+    {
+        using var schema = engine == Engine.Postgres ? new PostgresSchema() : null;
+        await using var sandbox = new Sandbox();
+        var first = await sandbox.StartServer(postgres: schema?.ConnectionString);
+        var (ann, bob) = (sandbox.Player("ann", first), sandbox.Player("bob", await sandbox.StartServer(postgres: schema?.ConnectionString)));
+        const string Gift = "AuthorCodes/Свято & co+1 ";
+        await sandbox.Operator(first).Reference(Gift).SetRawJson(Code(2));
+
+        await ann.Reference("Leaders/1").SetRawJson(Record(1, 50, "Ганна"));
+        await bob.Reference("Leaders/2").SetRawJson(Record(2, 20, "Bob"));
+        await ann.Reference(Gift).SetRawJson(Code(1));
+
+        Assert.Equal(["Bob", "Ганна"], (await bob.Reference("Leaders").Read("count")).Children.Select(record => record.Child("name").Text));
+        Assert.Equal(DatabaseFailure.Denied, await FailureOf(bob.Reference("Leaders/1").SetRawJson(Record(1, 0))));
+        await bob.Reference(Gift).Remove();
+        Assert.False((await ann.Reference(Gift).Read()).Exists);
+    }
+
+    [Fact]
+    public async Task Hostile_requests_get_a_4xx_answer_and_store_nothing()
+    {
+        await using var sandbox = new Sandbox();
+        var address = await sandbox.StartServer();
+        var record = Record(1, 5);
+        (int Status, string Method, string Path, string Authorization, string Body)[] requests =
+        [
+            (401, "PUT", "db/Leaders/1", "", record),
+            (401, "PUT", "db/Leaders/1", "Bearer short", record),
+            (401, "PUT", "db/Leaders/1", "Operator guess", record),
+            (403, "PUT", "db/Options/MaxCount", Player, "1"),
+            (403, "PUT", "db/Leaders/%2E%2E/Options/MaxCount", Player, "1"),
+            (403, "DELETE", "db/Options", Player, ""),
+            (403, "GET", "db/AuthorCodes", Player, ""),
+            (400, "GET", "db/AuthorCodes/", Player, ""),
+            (400, "GET", "db/", Player, ""),
+            (400, "PUT", "db/Leaders%2F1", Player, record),
+            (400, "PUT", "db/Wheel/26-1-5/a%0Ab", Player, "1"),
+            (400, "PUT", $"db/Wheel/26-1-5/{new string('k', 256)}", Player, "1"),
+            (400, "PUT", "db/Wheel/26-1-5/a/b/c/d/e/f/g", Player, "1"),
+            (400, "PUT", "db/Leaders/1", Player, new string('[', 1000)),
+            (400, "PUT", "db/Leaders/1", Player, Record(1, 5, "\u00ff")),
+            (413, "PUT", "db/Leaders/1", Player, record + new string(' ', 3000)),
+            (405, "POST", "db/Leaders/1", Player, record),
+            (404, "GET", "server.db", Player, ""),
+        ];
+
+        foreach (var (status, method, path, authorization, body) in requests)
+        {
+            Assert.Equal((path, status), (path, (int)await Send(address, method, path, authorization, body)));
+        }
+
+        var root = sandbox.Operator(address).Root;
+        Assert.Equal(("", "", 100), ((await root.Child("Leaders").Read()).Text, (await root.Child("Wheel").Read()).Text, (await root.Child("Options/MaxCount").Read()).Integer));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    public async Task Without_a_key_there_is_no_operator(string? key)
+    {
+        await using var sandbox = new Sandbox();
+        var address = await sandbox.StartServer(key);
+
+        foreach (var authorization in new[] { "Operator", "Operator ", $"Operator {Sandbox.OperatorKey}" })
+        {
+            Assert.Equal(HttpStatusCode.Unauthorized, await Send(address, "GET", "db/AuthorCodes", authorization, ""));
+        }
+    }
+
+    [Fact]
+    public async Task A_killed_server_has_lost_no_acknowledged_write_and_left_no_secret_behind()
+    {
+        await using var sandbox = new Sandbox();
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(DatabaseServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--sqlite", sandbox.PathOf("server.db")])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["ZORBLERS_OPERATOR_KEY"] = Sandbox.OperatorKey, ["ZORBLERS_POSTGRES"] = null },
+            })!;
+        try
+        {
+            var address = new Uri(Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @"http://[0-9.:]+").Value);
+            await sandbox.Operator(address).Reference("Bonuses/Bonus").SetValue(3);
+            await Task.WhenAll(Enumerable.Range(1, 20).Select(n => sandbox.Player($"player{n}", address).Reference($"Leaders/{n}").SetRawJson(Record(n, n))));
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        var traces = await process.StandardOutput.ReadToEndAsync() + string.Concat(Directory.GetFiles(sandbox.PathOf("")).Select(File.ReadAllText));
+        Assert.Contains("hash_munber", traces);
+        Assert.DoesNotContain(await File.ReadAllTextAsync(sandbox.PathOf("player1/online.identity")), traces);
+        Assert.DoesNotContain(Sandbox.OperatorKey, traces);
+
+        var player = sandbox.Player("player1", await sandbox.StartServer());
+        Assert.Equal(20, (await player.Reference("Leaders").Read()).Children.Count);
+        Assert.Equal(3, (await player.Reference("Bonuses/Bonus").Read()).Integer);
+        Assert.Null(await FailureOf(player.Reference("Leaders/1").SetRawJson(Record(1, 99))));
+        Assert.Equal(DatabaseFailure.Denied, await FailureOf(player.Reference("Leaders/2").SetRawJson(Record(2, 0))));
+    }
+
+    // The path goes out untouched, and the body as Latin-1 so that it can hold bytes that are not UTF-8.
+    private static async Task<HttpStatusCode> Send(Uri address, string method, string path, string authorization, string body)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var target = new Uri(address + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+        using var request = new HttpRequestMessage(new HttpMethod(method), target) { Content = new ByteArrayContent(Encoding.Latin1.GetBytes(body)) };
+        request.Headers.TryAddWithoutValidation("Authorization", authorization);
+        using var response = await http.SendAsync(request);
+        return response.StatusCode;
+    }
+}
