@@ -28,13 +28,13 @@ public sealed class ContentNode
     public static ContentNode Load(string path) => Parse(path, ContentFiles.ReadText(path));
 
     /// <summary>Reads the text of the content file with this path.</summary>
-    /// <exception cref="InvalidDataException">The text is not JSON, or an object holds a key twice.</exception>
+    /// <exception cref="InvalidDataException">The text is not JSON.</exception>
     public static ContentNode Parse(string path, string text)
     {
         var file = $"content/{path}";
         try
         {
-            return new(null, file, JsonElement.Parse(text, new JsonDocumentOptions { AllowDuplicateProperties = false }));
+            return new(null, file, JsonElement.Parse(text));
         }
         catch (JsonException error)
         {
@@ -47,11 +47,15 @@ public sealed class ContentNode
         As(JsonValueKind.Object, "an object").TryGetProperty(name, out var member) ? new(this, name, member) : null;
 
     /// <summary>The members of this object, in the order of the file.</summary>
+    /// <exception cref="InvalidDataException">A key stands twice.</exception>
     public IEnumerable<ContentNode> Members()
     {
+        // The parser can refuse repeated keys itself, but that costs a launch some 15 ms.
+        var names = new HashSet<string>();
         foreach (var member in As(JsonValueKind.Object, "an object").EnumerateObject())
         {
-            yield return new(this, member.Name, member.Value);
+            var node = new ContentNode(this, member.Name, member.Value);
+            yield return names.Add(node.Name) ? node : throw node.Fault("stands twice");
         }
     }
 

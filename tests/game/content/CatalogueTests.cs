@@ -15,10 +15,16 @@ public class CatalogueTests
     [InlineData("""[{ "id": "pop", "rare": "h" }]""", "content/cast.json, row 1: \"final\" is missing")]
     [InlineData("""[{ "id": "pop", "rare": "x" }]""", "content/cast.json, row 1, rare: must be one of")]
     [InlineData("""[{ "id": 7 }]""", "content/cast.json, row 1, id: must be a text")]
-    [InlineData("""[{ "id": "pip", "id": "pop" }]""", "content/cast.json: Duplicate property 'id'")]
     [InlineData("[{", "content/cast.json: ")]
     public void BrokenContentNamesTheFileAndTheRow(string json, string complaint) =>
         Assert.StartsWith(complaint, Assert.Throws<InvalidDataException>(() => Catalogue.Read(ContentNode.Parse("cast.json", json))).Message);
+
+    [Fact]
+    public void AKeyThatStandsTwiceIsRefused()
+    {
+        var file = ContentNode.Parse("words.json", """{ "yes": "Yes", "no": "No", "yes": "Aye" }""");
+        Assert.Equal("content/words.json, yes: stands twice.", Assert.Throws<InvalidDataException>(() => file.Members().ToList()).Message);
+    }
 
     [Fact]
     public void TheCastRisesInRarityAndEveryRowIsSound()
