@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Zorblers.Benchmarks;
 
 var root = new RootCommand("Measures the speed and memory that Zorblers promises.")
 {
+    ServerBenchmark.Create(),
 };
 
 return await root.Parse(args).InvokeAsync();
