@@ -1,4 +1,5 @@
 using Zorblers.Engine;
+using Zorblers.Game.App;
 using Zorblers.Game.Art;
 
 namespace Zorblers.Game.Tests.Art;
@@ -17,6 +18,14 @@ public sealed class GameClipsTests
 
         Assert.All(names, name => Assert.True(clips.Has(Sounds.Folder + name)));
         Assert.False(clips.Has("Sounds/nobody"));
+    }
+
+    [Fact]
+    public void EveryCharacterHasTwoCallsOfItsOwn()
+    {
+        var calls = Catalogue.Characters.SelectMany(character => new[] { character.Id, Sounds.SecondCall(character.Id) });
+
+        Assert.Distinct(calls.Select(name => clips.Render(Sounds.Folder + name).Aggregate(0L, (hash, sample) => (hash * 31) + sample)));
     }
 
     [Fact]
