@@ -1,0 +1,136 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Zorblers.Storage;
+
+/// <summary>
+/// A named file of JSON values under string keys. When a write returns it survives a kill or a power cut, and one that
+/// is interrupted leaves the old value or the new one.
+/// </summary>
+/// <remarks>
+/// All objects of one name in a <see cref="SaveFolder"/> share one store. Closing is optional: the folder keeps no
+/// reference to them, and closes the files itself. Using an object that is not open logs an error and does nothing.
+/// </remarks>
+public sealed class SaveFile : IDisposable
+{
+    private readonly string filename;
+    private readonly SaveFolder folder;
+    private SaveStore? store;
+
+    /// <summary>
+    /// Opens the save file of that name, creating it when it is new. An I/O failure or a refused name is logged and
+    /// leaves the object not open; a damaged pair fails with one of the package's exceptions.
+    /// </summary>
+    public SaveFile(string filename, SaveFolder folder)
+        : this(filename, folder, folder.Attach(filename, pair => SaveStore.Open(pair)))
+    {
+    }
+
+    internal SaveFile(string filename, SaveFolder folder, SaveStore? store)
+    {
+        this.filename = filename;
+        this.folder = folder;
+        this.store = store;
+    }
+
+    /// <summary>Whether the object was opened, and neither it nor its folder has been closed since.</summary>
+    [MemberNotNullWhen(true, nameof(store))]
+    public bool IsOpen() => store is { IsClosed: false };
+
+    /// <summary>The name that the object was made with.</summary>
+    public string GetName() => filename;
+
+    /// <summary>The folder that holds the files.</summary>
+    public string GetPath() => folder.Path;
+
+    /// <summary>Stores a value's public fields and properties under a key of at most 255 UTF-8 bytes, and commits.</summary>
+    public void Set(string key, object? value) => SetMany([KeyValuePair.Create(key, value)]);
+
+    /// <summary>Stores many values in one commit: all or none of them, and at little more than the cost of one.</summary>
+    public void SetMany<T>(IEnumerable<KeyValuePair<string, T>> values) =>
+        StoreFor("set")?.Write([.. values.Select(entry => KeyValuePair.Create(entry.Key, folder.Json.Write(entry.Value)))]);
+
+    /// <summary>The value under a key, or the default when the key is missing.</summary>
+    /// <exception cref="JsonException">The stored value does not read as a <typeparamref name="T"/>.</exception>
+    public T? Get<T>(string key, T? defaultValue = default)
+    {
+        if (StoreFor("get") is not { } open)
+        {
+            return default;
+        }
+
+        return open.Tree.Get(key, null) is byte[] stored ? folder.Json.Read<T>(stored) : defaultValue;
+    }
+
+    /// <summary>Reads a record; false when the key is missing, or its value is null or does not read as a <typeparamref name="T"/>.</summary>
+    public bool TryGet<T>(string key, [NotNullWhen(true)] out T? value)
+        where T : class
+    {
+        try
+        {
+            value = Get<T>(key);
+        }
+        catch (JsonException)
+        {
+            value = null;
+        }
+
+        return value is not null;
+    }
+
+    /// <summary>Whether a value is stored under the key.</summary>
+    public bool HasKey(string key) => StoreFor("hasKey")?.Tree.ContainsKey(key) ?? false;
+
+    /// <summary>Removes a key and commits. A missing key is ignored.</summary>
+    public void Delete(string key) => StoreFor("delete")?.Remove(key);
+
+    /// <summary>All keys, in the invariant culture's order; null when the object is not open.</summary>
+    public List<string>? GetKeys() => StoreFor("getKeys")?.Tree.Keys().ToList();
+
+    /// <summary>Detaches this object. The last object of a name to close closes the files.</summary>
+    public void Close()
+    {
+        if (!IsOpen())
+        {
+            folder.LogError($"You are tring to close a save file that is not open. (\"{filename}\")");
+        }
+
+        Dispose();
+    }
+
+    /// <summary>Opens the object again after it was closed or failed to open.</summary>
+    public void ReOpen() => OpenSaveFile();
+
+    /// <summary>Detaches like <see cref="Close"/>, without complaint when the object is not open.</summary>
+    public void Dispose()
+    {
+        if (IsOpen())
+        {
+            folder.Detach(filename);
+        }
+
+        store = null;
+    }
+
+    private void OpenSaveFile()
+    {
+        if (IsOpen())
+        {
+            folder.LogError($"You are tring to open an already opened save file (\"{filename}\")");
+            return;
+        }
+
+        store = folder.Attach(filename, pair => SaveStore.Open(pair));
+    }
+
+    private SaveStore? StoreFor(string operation)
+    {
+        if (IsOpen())
+        {
+            return store;
+        }
+
+        folder.LogError($"You are tring to use \"{operation}\" on a save file that is not open. (\"{filename}\")");
+        return null;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Zorblers.Storage.Tests;
+
+public sealed class SaveFolderTests : IDisposable
+{
+    private const string AlreadyOpen = "Error while opening the save file, check that save file \"zorblers\" is not already open\n";
+
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Save_files_are_listed_and_deleted_unless_open()
+    {
+        folder.Open();
+        folder.Saves.Open("authorCodes").Close();
+        Assert.Equal(["authorCodes", "zorblers"], folder.Saves.GetSaveFileList().Order());
+
+        folder.Saves.DeleteSaveFile("authorCodes");
+        folder.Saves.DeleteSaveFile("never there");
+        Assert.Empty(folder.Errors);
+
+        folder.Saves.DeleteSaveFile("zorblers");
+        Assert.StartsWith(
+            "Error while deleting the save file, check that save file \"zorblers\" is not open and that it exists.\n",
+            Assert.Single(folder.Errors));
+        Assert.Equal([folder.Block, folder.Tree], Directory.GetFiles(folder.Path).Order());
+    }
+
+    [Fact]
+    public void A_name_that_is_a_path_is_refused_for_opening_and_deleting()
+    {
+        folder.Open().Close();
+        using var inner = new SaveFolder(Directory.CreateDirectory(folder.PathOf("inner")).FullName, folder.Errors.Add);
+
+        foreach (var name in new[] { "../zorblers", "..\\zorblers", folder.PathOf("zorblers"), "nul\0" })
+        {
+            folder.Errors.Clear();
+            Assert.False(inner.Open(name).IsOpen());
+            inner.DeleteSaveFile(name);
+            Assert.Equal(2, folder.Errors.Count);
+        }
+
+        Assert.True(File.Exists(folder.Tree));
+        Assert.Empty(Directory.GetFiles(inner.Path));
+    }
+
+    [Fact]
+    public void A_missing_folder_is_logged_and_the_object_can_try_again()
+    {
+        using var saves = new SaveFolder(folder.PathOf("later"), folder.Errors.Add);
+        var file = saves.Open("zorblers");
+        Assert.False(file.IsOpen());
+        Assert.StartsWith("Error while opening the save file, check that the specified directory exists\n", Assert.Single(folder.Errors));
+
+        Directory.CreateDirectory(file.GetPath());
+        file.ReOpen();
+        Assert.True(file.IsOpen());
+    }
+
+    [Fact]
+    public void A_pair_that_another_owner_holds_is_neither_opened_nor_taken_for_damaged()
+    {
+        folder.Open().Set("k", 1);
+        using var rival = new SaveFolder(folder.Path, folder.Errors.Add);
+
+        Assert.False(rival.OpenOrSalvage("zorblers", "key", out var salvage).IsOpen());
+        Assert.Null(salvage);
+        Assert.StartsWith(AlreadyOpen, Assert.Single(folder.Errors));
+    }
+
+    [Fact]
+    public void A_pair_whose_creation_was_cut_short_is_made_afresh()
+    {
+        folder.Open();
+        var (tree, block) = folder.ReadPair();
+
+        foreach (var treeStub in new[] { null, [], tree[..20], tree[..34], new byte[44], tree })
+        {
+            foreach (var blockStub in new[] { null, [], block[..18], new byte[28] })
+            {
+                folder.RestartWith(treeStub, blockStub);
+                Assert.True(folder.Open().IsOpen());
+                Assert.Equal(tree, folder.ReadPair().Tree);
+                Assert.Equal(block, folder.ReadPair().Block);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_file_that_may_hold_data_is_never_overwritten()
+    {
+        folder.Open().Set("k", 1);
+        var (tree, block) = folder.ReadPair();
+
+        folder.RestartWith(tree, null);
+        Assert.False(folder.Open().IsOpen());
+        Assert.StartsWith(AlreadyOpen + "System.IO.FileNotFoundException", Assert.Single(folder.Errors));
+        Assert.Equal(tree, File.ReadAllBytes(folder.Tree));
+
+        folder.RestartWith(null, block);
+        Fails.With<BufferFileException>("invalid header prefix", folder.Open);
+        Assert.Equal(block, File.ReadAllBytes(folder.Block));
+
+        // A header that names a root tells of a commit, even when all else is gone.
+        folder.RestartWith(tree[..44], block[..28]);
+        Assert.Throws<BufferFileException>(folder.Open);
+    }
+}
