@@ -1,0 +1,40 @@
+namespace Zorblers.Game.Art;
+
+/// <summary>The recipes of every character and look.</summary>
+internal sealed class Wardrobe
+{
+    private readonly Dictionary<string, List<Recipe>> looks = [];
+
+    /// <param name="rows">A row for each character, and under it an indented row for each further look, numbered from 1.</param>
+    public Wardrobe(PartKit kit, IEnumerable<FigureRow> rows)
+    {
+        Kit = kit;
+        foreach (var (head, costumes) in FigureRow.Blocks(rows))
+        {
+            var usual = new Recipe([], kit.Palette, 0).Changed(head, kit);
+            if (usual["body"] is [] || head.Setting("skin") is null || head.Setting("tile") is null)
+            {
+                throw head.Mistake("a character needs a body, a skin and a tile");
+            }
+
+            List<Recipe> recipes = [usual];
+            foreach (var row in costumes)
+            {
+                recipes.Add(row.ToNumber(row.Words[0]) == recipes.Count ? usual.Changed(row, kit) : throw row.Mistake($"look {recipes.Count} comes next"));
+            }
+
+            if (!looks.TryAdd(head.Words[0], recipes))
+            {
+                throw head.Mistake($"\"{head.Words[0]}\" already has a recipe");
+            }
+        }
+    }
+
+    public PartKit Kit { get; }
+
+    /// <summary>The recipes of a character's looks by position.</summary>
+    public IReadOnlyList<Recipe> this[string id] =>
+        looks.GetValueOrDefault(id) ?? throw new InvalidDataException($"content/figures/cast has no recipe for \"{id}\".");
+
+    public static Wardrobe Load() => new(new PartKit(), FigureRow.Below("cast"));
+}
