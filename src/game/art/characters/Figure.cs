@@ -15,7 +15,7 @@ internal sealed record Figure(IReadOnlyList<Shape> Shapes, float EyeLevel)
         var shapes = (
             from slot in Slot.All
             from choice in recipe[slot.Name]
-            from place in Places(rig, AnchorOf(choice.Part) ?? slot.Anchor)
+            from place in rig.Places(AnchorOf(choice.Part) ?? slot.Anchor)
             from shape in tracer.Trace(choice, place, slot.Layer, dyes)
             orderby shape.Layer
             select shape).ToList();
@@ -37,11 +37,11 @@ internal sealed record Figure(IReadOnlyList<Shape> Shapes, float EyeLevel)
     /// <summary>A hand that holds something takes the pose which that prop asks for.</summary>
     private static Recipe Posed(Recipe recipe, PartKit kit)
     {
-        return recipe with { Parts = recipe.Parts.SetItem("arm", Pose("arm", "hold", "wave")).SetItem("offarm", Pose("offarm", "off", "rest")) };
+        return recipe with { Parts = recipe.Parts.SetItem("arm", Pose("arm", "hold")).SetItem("offarm", Pose("offarm", "off")) };
 
-        PartChoice[] Pose(string arm, string hand, string idle) =>
+        PartChoice[] Pose(string arm, string hand) =>
             recipe[hand] is [var prop, ..] ? [kit.Choose($"arm/{prop.Part.Head.Setting("arm") ?? "grip"}", prop.Part.Head)]
-            : recipe[arm] is [] ? [kit.Choose($"arm/{idle}", recipe["body"][0].Row)]
+            : recipe[arm] is [] ? [kit.Choose("arm/rest", recipe["body"][0].Row)]
             : recipe[arm];
     }
 
@@ -54,13 +54,4 @@ internal sealed record Figure(IReadOnlyList<Shape> Shapes, float EyeLevel)
         part.Head.Setting("on") is not { } name ? null
         : Enum.TryParse<Anchor>(name, ignoreCase: true, out var anchor) ? anchor
         : throw part.Head.Mistake($"there is no anchor \"{name}\"");
-
-    /// <summary>What sits on the side of the head is drawn on both sides.</summary>
-    private static SKMatrix[] Places(Rig rig, Anchor anchor)
-    {
-        var upright = rig[Anchor.Body];
-        return anchor is Anchor.Temple or Anchor.Cheek
-            ? [upright.PreConcat(Contours.Mirror).PreConcat(upright.Invert()).PreConcat(rig[anchor]), rig[anchor]]
-            : [rig[anchor]];
-    }
 }

@@ -11,15 +11,16 @@ internal sealed class Framing(PartKit kit)
     private const float Margin = 0.015f;
     private const float Middle = FigureSvg.Side / 2;
 
-    /// <summary>The height at which a portrait cuts the body.</summary>
-    private const float Waist = -52;
+    /// <summary>The lowest height at which a portrait cuts the body.</summary>
+    private const float Hips = -58;
+
+    /// <summary>How far below the eyes a close-up reaches at least.</summary>
+    private const float Chest = 116;
 
     /// <summary>How far the feet may stand off the middle to make room for what is held.</summary>
-    private const float MostOffCentre = 16;
+    private const float MostOffCentre = 20;
 
     private static readonly SKColor Gold = new(0xff, 0xcf, 0x3f);
-
-    private static readonly FigureRow Delight = new("figures", 0, false, ["delight", "mouth=laugh"]);
 
     public string Whole(Recipe recipe, bool grey = false)
     {
@@ -33,21 +34,23 @@ internal sealed class Framing(PartKit kit)
 
     public string Portrait(Recipe recipe)
     {
-        var shapes = Figure.Compose(recipe.Without("aura", "pet", "tail", "legs", "off", "offarm"), kit).Shapes;
-        var bounds = Shape.Bounds(shapes.Where(shape => shape.Brush != Brush.Glow));
-        var side = float.Max(bounds.Width, Waist - bounds.Top) / (1 - (2 * Margin));
-        return new FigureSvg().Draw(shapes, SKRect.Create(bounds.MidX - (side / 2), Waist - side, side, side)).ToString();
+        var figure = Figure.Compose(recipe.Without("aura", "back", "pet", "tail", "off", "offarm"), kit);
+        var shapes = figure.Shapes.Where(shape => shape.Brush != Brush.Glow).ToList();
+        var bounds = Shape.Bounds(shapes.Where(shape => shape.Path.Bounds.Top < Hips - 20));
+        var side = float.Max(bounds.Width, figure.EyeLevel + Chest - bounds.Top) / (1 - (2 * Margin));
+        var bottom = float.Min(Hips, bounds.Top + (side * (1 - Margin)));
+        return new FigureSvg().Draw(shapes, SKRect.Create(bounds.MidX - (side / 2), bottom - side, side, side)).ToString();
     }
 
     /// <summary>The face on a tile of the character's colour.</summary>
     public string Icon(Recipe recipe) =>
         Badge(recipe, Tile(8), recipe.Tile, 0, [new Shape(Brush.Paint, SKColors.White.WithAlpha(0x48), Contours.Oval(Middle, Middle, 165, 165), 0)]).ToString();
 
-    /// <summary>A laughing, tilted face before a burst of rays, in a golden frame.</summary>
+    /// <summary>A tilted face before a burst of rays, in a golden frame.</summary>
     public string SecondIcon(Recipe recipe)
     {
         var rays = new Shape(Brush.Paint, recipe.Tile, Contours.Star(Middle, Middle, 420, 120, 14), 0);
-        return Badge(recipe.Changed(Delight, kit), Tile(8), Dyes.Darker(Dyes.Darker(Dyes.Darker(recipe.Tile))), -11, [rays])
+        return Badge(recipe, Tile(8), Dyes.Darker(Dyes.Darker(Dyes.Darker(recipe.Tile))), -11, [rays])
             .Draw(new Shape(Brush.Rod, Gold, Tile(16), 17))
             .Draw(new Shape(Brush.Solid, Gold, Contours.Star(332, 334, 54, 28, 5), 9))
             .ToString();
@@ -64,10 +67,10 @@ internal sealed class Framing(PartKit kit)
 
     private FigureSvg Badge(Recipe recipe, SKPath outline, SKColor ground, float degrees, Shape[] backdrop)
     {
-        var figure = Figure.Compose(recipe.Without("aura", "pet", "tail", "off"), kit);
+        var figure = Figure.Compose(recipe.Without("aura", "back", "pet", "tail", "hold", "off", "arm", "offarm"), kit);
         var top = Shape.Bounds(figure.Shapes.Where(shape => shape.Layer is >= Layer.Behind and <= Layer.Over)).Top;
-        var bottom = figure.EyeLevel + 104;
-        var side = float.Clamp(bottom - top + 20, 250, 300);
+        var bottom = figure.EyeLevel + Chest;
+        var side = float.Clamp(bottom - top + 20, 270, 320);
         var svg = new FigureSvg();
         return svg
             .Within(outline, () => svg

@@ -21,6 +21,7 @@ internal enum Anchor
     Hand,
     OffHand,
     Beside,
+    Aloft,
 }
 
 /// <summary>A place for parts in a recipe.</summary>

@@ -32,9 +32,9 @@ internal sealed class Wardrobe
 
     public PartKit Kit { get; }
 
-    /// <summary>The recipes of a character's looks by position.</summary>
-    public IReadOnlyList<Recipe> this[string id] =>
-        looks.GetValueOrDefault(id) ?? throw new InvalidDataException($"content/figures/cast has no recipe for \"{id}\".");
+    /// <summary>The recipe of a character's look; position 0 is its usual one.</summary>
+    public Recipe RecipeOf(string id, int position) =>
+        looks.GetValueOrDefault(id)?.ElementAtOrDefault(position) ?? looks[id][0];
 
     public static Wardrobe Load() => new(new PartKit(), FigureRow.Below("cast"));
 }
