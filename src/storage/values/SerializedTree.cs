@@ -16,8 +16,15 @@ public sealed class SerializedTree(IByteTree byteTree, params Type[] knownTypes)
     {
         get
         {
-            using var reader = XmlDictionaryReader.CreateTextReader(tree[key], XmlDictionaryReaderQuotas.Max);
-            return formatter.ReadObject(reader);
+            using var bytes = new MemoryStream(tree[key]);
+            try
+            {
+                return formatter.ReadObject(bytes);
+            }
+            catch (XmlException failure)
+            {
+                throw new SerializationException($"The value under '{key}' is no serialized object.", failure);
+            }
         }
 
         set => Set(key, value);

@@ -1,0 +1,197 @@
+using System.Text.RegularExpressions;
+
+namespace Zorblers.Storage.Tests;
+
+public sealed class BplusTreeLongTests
+{
+    private const int NodeBytes = 8553;
+
+    private readonly MemoryStream stream = new();
+    private readonly BplusTreeLong tree;
+
+    public BplusTreeLongTests() => tree = BplusTreeLong.InitializeInStream(stream, KeyLength: 255, NodeSize: 32);
+
+    private (long Root, long FreeHead) Header =>
+        (BufferFile.RetrieveLong(stream.ToArray(), 18), BufferFile.RetrieveLong(stream.ToArray(), 26));
+
+    [Fact]
+    public void The_file_is_two_headers_and_one_buffer_per_node()
+    {
+        tree["b"] = 6;
+        tree["a"] = 5;
+        tree.Commit();
+
+        static byte[] Entry(byte[] key, long slot) => [.. key, .. new byte[257 - key.Length], .. Bytes.Int64(slot)];
+        var bytes = stream.ToArray();
+        Assert.Equal(
+            [
+                .. "qvXbp\0"u8, .. Bytes.Int32(32), .. Bytes.Int32(257), .. Bytes.Int32(127), .. Bytes.Int64(1), .. Bytes.Int64(0),
+                .. "qvXbf\0"u8, .. Bytes.Int32(NodeBytes), 2, .. Bytes.Int64(-1),
+            ],
+            bytes[..53]);
+        Assert.Equal(
+            [
+                1, .. Bytes.Int64(5), .. Entry([1, 0, (byte)'a'], 6), .. Entry([1, 0, (byte)'b'], -1),
+                .. Enumerable.Repeat(Entry([255, 255], -1), 30).SelectMany(entry => entry), .. new byte[64],
+            ],
+            bytes[(44 + NodeBytes)..]);
+    }
+
+    [Fact]
+    public void Commits_take_turns_between_two_buffers()
+    {
+        foreach (var expected in new[] { (0L, -1L), (1, 0), (0, 1) })
+        {
+            tree["k"] = expected.Item1;
+            tree.Commit();
+            Assert.Equal(expected, Header);
+        }
+    }
+
+    [Fact]
+    public void An_abort_frees_the_buffers_that_a_split_took()
+    {
+        Fill(1);
+        tree.Commit();
+        Fill(33);
+        tree.Abort();
+
+        Assert.Equal((0, 1), Header);
+        Assert.Equal(["k000"], tree.Keys());
+        Fails.With<BplusTreeException>("attempt to re-free free buffer not allowed", () => tree.deallocateBuffer(1));
+        tree.SanityCheck(strong: true);
+    }
+
+    [Theory]
+    [InlineData(32, 0, "32")]
+    [InlineData(33, 0, "16 17 1")]
+    [InlineData(70, 0, "16 16 16 22 3")]
+    [InlineData(33, 1, "32")]
+    [InlineData(34, 1, "17 16 1")]
+    public void Leaves_split_join_and_even_out_at_half_full(int stored, int removed, string keysPerNode)
+    {
+        Fill(stored);
+        foreach (var key in tree.Keys().Take(removed).ToList())
+        {
+            tree.RemoveKey(key);
+        }
+
+        Assert.Equal(keysPerNode, string.Join(' ', Regex.Matches(tree.toHtml(), @"#keys==(\d+)").Select(match => match.Groups[1])));
+    }
+
+    [Fact]
+    public void Reading_keeps_no_more_nodes_loaded_than_the_limit()
+    {
+        Fill(400);
+        tree.Commit();
+        tree.SetFootPrintLimit(5);
+
+        Assert.Equal(5, tree.Keys().Max(_ => tree.Cache.Count));
+    }
+
+    [Fact]
+    public void Spellings_that_the_culture_finds_equal_are_one_key_even_in_a_separator()
+    {
+        Fill(33);
+        tree["k016\u200b"] = -1;
+
+        Assert.Equal(-1, tree["k016"]);
+        Assert.Equal("k016\u200b", tree.NextKey("k015"));
+        tree.SanityCheck(strong: true);
+    }
+
+    [Fact]
+    public void A_key_with_half_a_surrogate_pair_is_still_found_after_reopening()
+    {
+        tree["a\ud83c"] = 1;
+        tree.Commit();
+
+        Assert.Equal(1, BplusTreeLong.SetupFromExistingStream(stream)["a\ud83c"]);
+    }
+
+    [Fact]
+    public void Recover_reports_or_frees_the_buffers_of_an_unfinished_transaction()
+    {
+        tree["k"] = 1;
+        var reopened = BplusTreeLong.SetupFromExistingStream(stream);
+
+        Fails.With<BplusTreeException>("found 1 unreachable buffers. 0", () => reopened.Recover(CorrectErrors: false));
+        reopened.Recover(CorrectErrors: true);
+        reopened.Commit();
+        Assert.Equal((-1, 0), Header);
+
+        // As after a commit that had marked the buffer free and not yet stored the head of the list.
+        reopened = BplusTreeLong.SetupFromExistingStream(stream.ToArray().Patched(26, Bytes.Int64(-1)).AsStream());
+        reopened.Recover(CorrectErrors: true);
+        reopened.Recover(CorrectErrors: false);
+    }
+
+    [Fact]
+    public void The_dump_shows_the_bookkeeping_and_the_nodes()
+    {
+        Assert.EndsWith("<br><b>NULL ROOT</b>\r\n", tree.toHtml());
+        var small = BplusTreeLong.InitializeInStream(new MemoryStream(), KeyLength: 8, NodeSize: 2);
+        (small["a b"], small["c"], small["d"]) = (1, 2, 3);
+        small.Commit();
+        small["c"] = 4;
+        small.SerializationCheck();
+
+        Assert.Equal(
+            """
+            <h1>BplusTree</h1>
+
+            <br> nodesize=2
+            <br> seekstart=0
+            <br> rootseek=1
+            <br> free on commit 0 ::
+            <br> Freebuffers : freehead=2 ::  2
+            <br> free on abort 0 ::
+            <br>
+            <table border>
+            <tr><td colspan=2>nonleaf -1 at 1 dirty</td></tr>
+            <tr><td></td><td>3</td><td>
+            'a[32]b' : 1<br>
+            leaf 0 at 3 #keys==1 clean
+            </td></tr>
+            <tr><th>'c'</th><td></td><td></td></tr>
+            <tr><td></td><td>0</td><td>
+            'c' : 4<br>
+            'd' : 3<br>
+            leaf 1 at 0 #keys==2 dirty
+            </td></tr>
+            <tr><td colspan=2> #keys==1</td></tr>
+            </table>
+
+            """.ReplaceLineEndings("\r\n"),
+            small.toHtml());
+    }
+
+    [Fact]
+    public void Wrong_parameters_keys_and_values_are_refused()
+    {
+        var tooLong = new string('€', 85) + "k";
+        Fails.With<BplusTreeException>(
+            "can't initialize bplus tree inside written area of stream", () => BplusTreeLong.InitializeInStream(stream, 3, 2));
+        Fails.With<BplusTreeException>("node size must be larger than 2", () => new BplusTreeLong(stream, 3, 1, 127));
+        Fails.With<BplusTreeException>("Key length must be larger than 5", () => new BplusTreeLong(stream, 2, 2, 127));
+        Fails.With<BplusTreeException>("foot print limit less than 5 is too small", () => tree.SetFootPrintLimit(4));
+        Fails.With<BplusTreeException>("serialization check requires initialized root, sorry", tree.SerializationCheck);
+        Fails.With<BplusTreeKeyMissing>("tree is empty: cannot delete", () => tree.RemoveKey("k"));
+        Fails.With<BplusTreeBadKeyValue>("cannot search for null string", () => tree.ContainsKey(null!));
+        Fails.With<BplusTreeBadKeyValue>($"null or too large key cannot be inserted into tree: {tooLong}", () => tree[tooLong] = 1);
+        Fails.With<BplusTreeBadKeyValue>("only longs may be used as values in a BplusTreeLong: 7", () => tree.Set("k", 7));
+
+        tree.Set(tooLong[..^1], 7L);
+        Fails.With<BplusTreeKeyMissing>("no such key found: k", () => tree["k"]);
+        Fails.With<BplusTreeKeyMissing>("cannot delete missing key: k", () => tree.RemoveKey("k"));
+        Assert.Equal((7, 9), (tree.Get(tooLong[..^1], 9), tree.Get("k", 9)));
+    }
+
+    private void Fill(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            tree[$"k{i:000}"] = i;
+        }
+    }
+}
