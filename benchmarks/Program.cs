@@ -4,6 +4,7 @@ using Zorblers.Benchmarks;
 var root = new RootCommand("Measures the speed and memory that Zorblers promises.")
 {
     ServerBenchmark.Create(),
+    StorageBenchmark.Create(),
 };
 
 return await root.Parse(args).InvokeAsync();

@@ -15,7 +15,9 @@ public sealed class SaveFile : IDisposable
 {
     private readonly string filename;
     private readonly SaveFolder folder;
-    private SaveStore? store;
+
+    /// <summary>The store that this object is attached to.</summary>
+    private SaveStore? tree;
 
     /// <summary>
     /// Opens the save file of that name, creating it when it is new. An I/O failure or a refused name is logged and
@@ -26,16 +28,17 @@ public sealed class SaveFile : IDisposable
     {
     }
 
-    internal SaveFile(string filename, SaveFolder folder, SaveStore? store)
+    internal SaveFile(string filename, SaveFolder folder, SaveStore? tree)
     {
         this.filename = filename;
         this.folder = folder;
-        this.store = store;
+        this.tree = tree;
     }
 
+    private bool open => tree is { IsClosed: false };
+
     /// <summary>Whether the object was opened, and neither it nor its folder has been closed since.</summary>
-    [MemberNotNullWhen(true, nameof(store))]
-    public bool IsOpen() => store is { IsClosed: false };
+    public bool IsOpen() => open;
 
     /// <summary>The name that the object was made with.</summary>
     public string GetName() => filename;
@@ -54,12 +57,12 @@ public sealed class SaveFile : IDisposable
     /// <exception cref="JsonException">The stored value does not read as a <typeparamref name="T"/>.</exception>
     public T? Get<T>(string key, T? defaultValue = default)
     {
-        if (StoreFor("get") is not { } open)
+        if (StoreFor("get") is not { } store)
         {
             return default;
         }
 
-        return open.Tree.Get(key, null) is byte[] stored ? folder.Json.Read<T>(stored) : defaultValue;
+        return store.Tree.Get(key, null) is byte[] stored ? folder.Json.Read<T>(stored) : defaultValue;
     }
 
     /// <summary>Reads a record; false when the key is missing, or its value is null or does not read as a <typeparamref name="T"/>.</summary>
@@ -90,7 +93,7 @@ public sealed class SaveFile : IDisposable
     /// <summary>Detaches this object. The last object of a name to close closes the files.</summary>
     public void Close()
     {
-        if (!IsOpen())
+        if (!open)
         {
             folder.LogError($"You are tring to close a save file that is not open. (\"{filename}\")");
         }
@@ -104,30 +107,30 @@ public sealed class SaveFile : IDisposable
     /// <summary>Detaches like <see cref="Close"/>, without complaint when the object is not open.</summary>
     public void Dispose()
     {
-        if (IsOpen())
+        if (open)
         {
             folder.Detach(filename);
         }
 
-        store = null;
+        tree = null;
     }
 
     private void OpenSaveFile()
     {
-        if (IsOpen())
+        if (open)
         {
             folder.LogError($"You are tring to open an already opened save file (\"{filename}\")");
             return;
         }
 
-        store = folder.Attach(filename, pair => SaveStore.Open(pair));
+        tree = folder.Attach(filename, pair => SaveStore.Open(pair));
     }
 
     private SaveStore? StoreFor(string operation)
     {
-        if (IsOpen())
+        if (open)
         {
-            return store;
+            return tree;
         }
 
         folder.LogError($"You are tring to use \"{operation}\" on a save file that is not open. (\"{filename}\")");

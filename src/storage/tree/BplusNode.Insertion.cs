@@ -55,6 +55,11 @@ internal sealed partial class BplusNode
 
     private Split? InsertLeaf(string key, long value)
     {
+        if (!isLeaf)
+        {
+            throw new BplusTreeException("bad call to InsertLeaf: this is not a leaf");
+        }
+
         Soil();
         var position = FindAtOrNextPosition(key, LookPastOnly: false);
         if (HoldsAt(position, key))
