@@ -45,7 +45,7 @@ public sealed class hBplusTreeBytes : xBplusTreeBytes
     public static new hBplusTreeBytes ReadOnly(string treefileName, string blockfileName) =>
         new(BplusTreeBytes.ReadOnly(treefileName, blockfileName));
 
-    /// <summary>One character from "(" to "v" for each byte of the key's MD5 digest, which only spreads keys and guards nothing.</summary>
+    /// <summary>One character from "(" to "v" per byte of the key's MD5 digest, which only spreads keys.</summary>
     public override string PrefixForByteCount(string s, int maxbytecount) =>
         string.Create(maxbytecount, MD5.HashData(BplusTree.StringToBytes(s)), static (prefix, digest) =>
         {

@@ -37,7 +37,9 @@ internal sealed class ArrayWithIdConverter(ReferenceIds ids) : JsonConverter<Arr
                 : throw new JsonException($"The object with the id '{earlier}' is no {typeToConvert}.");
         }
 
-        if (json.TextOf("$id") is not { } id || !json.TryGetProperty("$values", out var values) || values.ValueKind != JsonValueKind.Array)
+        if (json.TextOf("$id") is not { } id
+            || !json.TryGetProperty("$values", out var values)
+            || values.ValueKind != JsonValueKind.Array)
         {
             throw new JsonException($"The value is no {typeToConvert}.");
         }

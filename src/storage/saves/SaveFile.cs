@@ -65,7 +65,7 @@ public sealed class SaveFile : IDisposable
         return store.Tree.Get(key, null) is byte[] stored ? folder.Json.Read<T>(stored) : defaultValue;
     }
 
-    /// <summary>Reads a record; false when the key is missing, or its value is null or does not read as a <typeparamref name="T"/>.</summary>
+    /// <summary>Reads a record; false when the key is missing, or its value is null or of another shape.</summary>
     public bool TryGet<T>(string key, [NotNullWhen(true)] out T? value)
         where T : class
     {

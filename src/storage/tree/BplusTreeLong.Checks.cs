@@ -70,16 +70,27 @@ public sealed partial class BplusTreeLong
         $"\r\n<br> free on {outcome} {numbers.Count} ::{Spaced(numbers)}";
 
     /// <summary>Checks every node and returns the buffers they occupy. The free list plays no part.</summary>
-    internal HashSet<long> VisitNodes()
-    {
-        var visit = new NodeVisit();
-        root?.SanityCheck(visit);
-        return visit.Buffers;
-    }
+    internal HashSet<long> VisitNodes() => VisitNodes(root);
 
     /// <summary>Whether the free list holds exactly the buffers that are not in use.</summary>
     internal bool FreeListComplements(HashSet<long> inUse) =>
         FreeLists.Complements(inUse, buffers.nextBufferNumber(), VisitFreeList);
+
+    /// <summary>
+    /// Fails when the header names a node in the middle of the tree as its root. What hangs from that node is sound,
+    /// and the rest would pass for leftovers and be freed. The true root gives it away: unlike any leftover, it
+    /// accounts for every buffer that is not on the free list.
+    /// </summary>
+    internal void RequireTrueRoot(HashSet<long> inUse)
+    {
+        foreach (var candidate in FreeLists.Unvisited(buffers.nextBufferNumber(), inUse))
+        {
+            if (SoundTreeAt(candidate) is { } reached && reached.Contains(rootSeek) && FreeListComplements(reached))
+            {
+                throw new BplusTreeException($"header names buffer {rootSeek} as the root, which lies under buffer {candidate}");
+            }
+        }
+    }
 
     /// <summary>Replaces the free list by one of all the buffers that are not in use. Only between transactions.</summary>
     internal void RebuildFreeList(HashSet<long> inUse)
@@ -90,6 +101,26 @@ public sealed partial class BplusTreeLong
     }
 
     private static string Spaced(IEnumerable<long> numbers) => string.Concat(numbers.Select(number => $" {number}"));
+
+    private static HashSet<long> VisitNodes(BplusNode? top)
+    {
+        var visit = new NodeVisit();
+        top?.SanityCheck(visit);
+        return visit.Buffers;
+    }
+
+    /// <summary>The buffers of the tree that hangs from a buffer; null when there is no sound one.</summary>
+    private HashSet<long>? SoundTreeAt(long buffernumber)
+    {
+        try
+        {
+            return IsMarkedFree(buffernumber) ? null : VisitNodes(LoadAsRoot(buffernumber));
+        }
+        catch (Exception failure) when (failure.IsDamage())
+        {
+            return null;
+        }
+    }
 
     private void VisitFreeList(HashSet<long> visited) => WalkFreeList(visited, "free buffer visited twice");
 

@@ -176,13 +176,14 @@ public sealed partial class BplusTreeLong : ITreeIndex
     /// <summary>Replaces the loaded nodes by the root that the header names.</summary>
     private void LoadRoot()
     {
-        root = null;
         committedRootSeek = rootSeek;
-        if (rootSeek != NULLBUFFERNUMBER)
-        {
-            var loaded = new BplusNode(this, parent: null, isLeaf: true);
-            loaded.LoadFromBuffer(rootSeek);
-            root = loaded;
-        }
+        root = rootSeek == NULLBUFFERNUMBER ? null : LoadAsRoot(rootSeek);
+    }
+
+    private BplusNode LoadAsRoot(long buffernumber)
+    {
+        var node = new BplusNode(this, parent: null, isLeaf: true);
+        node.LoadFromBuffer(buffernumber);
+        return node;
     }
 }

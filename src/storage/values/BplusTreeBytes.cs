@@ -93,7 +93,8 @@ public sealed class BplusTreeBytes : IByteTree
 
     public void SetFootPrintLimit(int limit) => tree.SetFootPrintLimit(limit);
 
-    public object? Get(string key, object? defaultValue) => tree.ContainsKey(key, out var head) ? archive.GetChunk(head) : defaultValue;
+    public object? Get(string key, object? defaultValue) =>
+        tree.ContainsKey(key, out var head) ? archive.GetChunk(head) : defaultValue;
 
     public void Set(string key, object? map)
     {
@@ -169,6 +170,8 @@ public sealed class BplusTreeBytes : IByteTree
 
         if (!tree.FreeListComplements(nodes) || !archive.FreeListComplements(chunks))
         {
+            tree.RequireTrueRoot(nodes);
+
             // The header that was read must be the one on disk before anything that an older one names is freed.
             tree.FlushToDisk();
             tree.RebuildFreeList(nodes);

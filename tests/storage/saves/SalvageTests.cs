@@ -38,6 +38,7 @@ public sealed class SalvageTests : IDisposable
     [InlineData("tree header", null)]
     [InlineData("block header", null)]
     [InlineData("root node", null)]
+    [InlineData("root number names a leaf", null)]
     [InlineData("tree missing", "key")]
     [InlineData("tree cut off", "key")]
     [InlineData("tree is noise", "key")]
@@ -51,6 +52,7 @@ public sealed class SalvageTests : IDisposable
             "tree header" => (tree.Patched(0, new byte[44]), block),
             "block header" => (tree, block.Patched(0, new byte[28])),
             "root node" => (tree.Patched(RootAt, noise[..NodeBytes]), block),
+            "root number names a leaf" => (tree.Patched(18, tree[(RootAt + 1)..(RootAt + 9)]), block),
             "tree missing" => (null, block),
             "tree cut off" => (tree[..(RootAt - 5000)], block),
             "tree is noise" => (noise, block),
