@@ -1,0 +1,71 @@
+namespace Zorblers.Engine;
+
+/// <summary>Draws a stage's top scene, fading it in when it is new.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private const int FadeFrames = 10;
+
+    private static readonly SKColor Curtain = new(0x1b, 0x16, 0x38);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
+
+    private readonly Stage stage;
+    private readonly RasterCache rasters;
+    private readonly Painter painter;
+    private Scene? shown;
+    private int framesShown;
+
+    public Renderer(Stage stage)
+    {
+        this.stage = stage;
+        rasters = new(stage.Report);
+        painter = new(rasters);
+    }
+
+    public void Step()
+    {
+        framesShown = stage.Top == shown ? Math.Min(framesShown + 1, FadeFrames) : 0;
+        shown = stage.Top;
+    }
+
+    public void Draw(SKCanvas canvas, bool waitForPictures)
+    {
+        canvas.Clear(Curtain);
+        if (stage.Top is not { } scene)
+        {
+            return;
+        }
+
+        var saved = canvas.Save();
+        try
+        {
+            painter.Begin(canvas, stage.Viewport.Scale);
+            scene.Root.PrepareTree(painter);
+            rasters.Collect(waitForPictures ? Timeout.InfiniteTimeSpan : Patience);
+            scene.Root.DrawTree(painter, 1);
+            DrawCurtain();
+        }
+        catch (Exception failure)
+        {
+            stage.Report(failure);
+        }
+
+        canvas.RestoreToCount(saved);
+        rasters.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        rasters.Dispose();
+    }
+
+    private void DrawCurtain()
+    {
+        if (framesShown < FadeFrames)
+        {
+            var screen = stage.Viewport.ScreenSize;
+            painter.MoveTo(Matrix3x2.Identity, 1 - Ease.Out.At((framesShown + 1f) / (FadeFrames + 1)));
+            painter.Fill(new(0, 0, screen.X, screen.Y), Curtain);
+        }
+    }
+}

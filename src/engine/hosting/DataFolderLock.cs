@@ -1,0 +1,35 @@
+namespace Zorblers.Engine;
+
+/// <summary>Keeps a second game out of a data folder. The system releases it however the process ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream file;
+
+    private DataFolderLock(FileStream file) => this.file = file;
+
+    /// <summary>Creates the folder if need be and claims it.</summary>
+    /// <exception cref="IOException">The folder is in use or cannot be written; the message is fit to show the player.</exception>
+    public static DataFolderLock Acquire(string folder)
+    {
+        var path = Path.Combine(folder, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+        }
+        catch (IOException failure) when (IsSharingViolation(failure))
+        {
+            throw new IOException($"Another game is already using the data folder {folder}.", failure);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The data folder {folder} cannot be written: {failure.Message}", failure);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Dispose() => file.Dispose();
+
+    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK on Linux and on macOS.
+    private static bool IsSharingViolation(IOException failure) => failure.HResult is unchecked((int)0x80070020) or 11 or 35;
+}

@@ -1,0 +1,131 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Zorblers.Engine;
+
+/// <summary>
+/// The two key spaces of a data folder, kept in one JSON file that is only ever replaced whole.
+/// The file it replaced stays beside it as the last good copy.
+/// </summary>
+public sealed class PreferenceFile : IDisposable
+{
+    /// <summary>The file's name in the data folder.</summary>
+    public const string FileName = "preferences.json";
+
+    private readonly string path;
+    private readonly ILog log;
+    private Task writing = Task.CompletedTask;
+    private long savedRevision;
+    private volatile bool lastWriteFailed;
+
+    /// <summary>Reads the folder's preferences, falling back on the last good copy.</summary>
+    public PreferenceFile(string folder, ILog log)
+    {
+        path = Path.Combine(folder, FileName);
+        this.log = log;
+
+        var spaces = Read(path);
+        if (spaces is null && (spaces = Read(Backup)) is not null)
+        {
+            log.Warning($"The preferences were restored from their last good copy, {Backup}.");
+            Write(spaces.Value.State, spaces.Value.Texts);
+        }
+
+        (State, Texts) = spaces ?? (new(), new());
+    }
+
+    /// <summary>The player's state.</summary>
+    public Preferences State { get; }
+
+    /// <summary>The interface texts.</summary>
+    public Preferences Texts { get; }
+
+    private string Backup => path + ".bak";
+
+    private long Revision => State.Revision + Texts.Revision;
+
+    /// <summary>Starts writing in the background if something has changed and no write is under way.</summary>
+    public void SaveSoon()
+    {
+        if (Revision != savedRevision && writing.IsCompleted)
+        {
+            StartWriting();
+        }
+    }
+
+    /// <summary>Returns once every change so far is on the disk.</summary>
+    public void Save()
+    {
+        writing.Wait();
+        if (Revision != savedRevision || lastWriteFailed)
+        {
+            savedRevision = Revision;
+            Write(State, Texts);
+        }
+    }
+
+    /// <summary>Saves.</summary>
+    public void Dispose() => Save();
+
+    private void StartWriting()
+    {
+        savedRevision = Revision;
+        var (state, texts) = (State.Copy(), Texts.Copy());
+        writing = Task.Run(() => Write(state, texts));
+    }
+
+    private (Preferences State, Preferences Texts)? Read(string file)
+    {
+        if (!File.Exists(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+            return (Preferences.Read(json.RootElement.GetProperty("state")), Preferences.Read(json.RootElement.GetProperty("texts")));
+        }
+        catch (Exception damage) when (damage is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
+            File.Move(file, aside);
+            log.Warning($"{file} is damaged and was moved to {aside}: {damage.Message}");
+            return null;
+        }
+    }
+
+    private void Write(Preferences state, Preferences texts)
+    {
+        var fresh = path + ".new";
+        try
+        {
+            using (var file = File.Create(fresh))
+            {
+                using var json = new Utf8JsonWriter(file, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+                json.WriteStartObject();
+                state.Write(json, "state");
+                texts.Write(json, "texts");
+                json.WriteEndObject();
+                json.Flush();
+                file.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(path))
+            {
+                File.Replace(fresh, path, Backup);
+            }
+            else
+            {
+                File.Move(fresh, path);
+            }
+
+            lastWriteFailed = false;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            lastWriteFailed = true;
+            log.Error($"The preferences could not be saved: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Zorblers.Engine;
+
+public partial class Node
+{
+    /// <summary>Where the node lies in its parent.</summary>
+    public Place At { get; set; } = Place.Fill;
+
+    /// <summary>The node's share of the spare room of a row or column.</summary>
+    public float Weight { get; init; } = 1;
+
+    /// <summary>A shift from the node's place, in design pixels, that disturbs no neighbour.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>The magnification about the pivot. Pictures and texts are sharp up to 1.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>The clockwise turn about the pivot, in degrees.</summary>
+    public float Rotation { get; set; }
+
+    /// <summary>The point that scaling and turning leave in place, as shares of the node's size.</summary>
+    public Vector2 Pivot { get; set; } = new(0.5f);
+
+    /// <summary>The node's size in design pixels, as last laid out: zero while the scene's scripts first start.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>From the node's own coordinates to the window's, in design pixels.</summary>
+    public Matrix3x2 Transform { get; private set; } = Matrix3x2.Identity;
+
+    /// <summary>The upright rectangle around the node in the window, in design pixels.</summary>
+    public SKRect ScreenBounds => Transform.ToSkia().MapRect(Area);
+
+    /// <summary>The node's rectangle in its own coordinates.</summary>
+    protected SKRect Area => new(0, 0, Size.X, Size.Y);
+
+    /// <summary>A magnification on top of <see cref="Scale"/> that a widget controls itself.</summary>
+    private protected virtual float OwnScale => 1;
+
+    /// <summary>A point of the window, in design pixels, in the node's own coordinates.</summary>
+    public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(Transform, out var inverse) ? Vector2.Transform(point, inverse) : new(float.NaN);
+
+    /// <summary>Gives the node its rectangle in its parent and lays out everything in it.</summary>
+    internal void Arrange(SKRect bounds)
+    {
+        if (!Active)
+        {
+            return;
+        }
+
+        var parent = Parent?.Transform ?? Matrix3x2.Identity;
+        if (At.CoversScreen)
+        {
+            var screen = Stage.Viewport.ScreenSize;
+            (bounds, parent) = (new(0, 0, screen.X, screen.Y), Matrix3x2.Identity);
+        }
+
+        Size = new(bounds.Width, bounds.Height);
+        var pivot = Pivot * Size;
+        var local = Matrix3x2.CreateScale(Scale * OwnScale, pivot);
+        if (Rotation != 0)
+        {
+            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);
+        }
+
+        local.Translation += new Vector2(bounds.Left, bounds.Top) + Offset;
+        Transform = local * parent;
+        Arranged();
+        ArrangeChildren();
+    }
+
+    /// <summary>The length that the node asks of a row or column of the given size; null to share the spare room.</summary>
+    internal virtual float? FlowLength(Axis axis, Vector2 room) => At.FixedLength(axis);
+
+    /// <summary>Called on every frame once the node has its size, before its children are laid out.</summary>
+    protected virtual void Arranged()
+    {
+    }
+
+    /// <summary>Gives each child its rectangle.</summary>
+    protected virtual void ArrangeChildren()
+    {
+        foreach (var child in Children)
+        {
+            child.Arrange(child.At.Within(Area));
+        }
+    }
+}

@@ -1,0 +1,113 @@
+namespace Zorblers.Engine;
+
+/// <summary>Outlined text that wraps and shrinks to fit its rectangle.</summary>
+public class Label(string text = "") : Node
+{
+    private (string Text, float FontSize, Vector2 Box) fitted;
+    private TextBlock? block;
+    private Raster? raster;
+    private Key key;
+
+    /// <summary>The text.</summary>
+    public string Text { get; set; } = text;
+
+    /// <summary>The font size in design pixels, when there is room for it.</summary>
+    public float FontSize { get; set; } = 32;
+
+    /// <summary>The colour of the letters.</summary>
+    public SKColor Colour { get; set; } = SKColors.White;
+
+    /// <summary>The colour of the outline; transparent for none.</summary>
+    public SKColor Outline { get; set; } = new(0x1b, 0x16, 0x38);
+
+    /// <summary>Where the lines sit from left to right.</summary>
+    public Align Align { get; set; } = Align.Centre;
+
+    /// <summary>Where the text sits from top to bottom.</summary>
+    public Align VerticalAlign { get; init; } = Align.Centre;
+
+    /// <summary>The most lines that the text may wrap into.</summary>
+    public int Lines { get; init; } = 1;
+
+    /// <summary>In a row, takes only the width that the text needs, up to the fixed width of its place.</summary>
+    public bool Hugs { get; init; }
+
+    /// <summary>False when the text overflows even at the smallest size; it is then squeezed.</summary>
+    public bool Fits => Block.Fits;
+
+    /// <summary>The font size after shrinking.</summary>
+    public float ShownFontSize => Block.FontSize;
+
+    /// <summary>The rectangle that the letters cover, in the label's own coordinates.</summary>
+    public SKRect TextBounds
+    {
+        get
+        {
+            var width = Math.Min(Block.Width, Size.X);
+            return SKRect.Create(Align.Lead(Size.X - width), VerticalAlign.Lead(Size.Y - Block.Height), width, Block.Height);
+        }
+    }
+
+    private TextBlock Block => FittedTo(Hugs ? Size with { X = At.FixedLength(Axis.Horizontal) ?? Size.X } : Size);
+
+    /// <summary>The distance from the label's left edge to the boundary before a character of a one-line text.</summary>
+    internal float EdgeOf(int index) => TextBounds.Left + (Stage.Typesetter.Measure(Text.AsSpan(0, index)) * ShownFontSize);
+
+    internal override float? FlowLength(Axis axis, Vector2 room)
+    {
+        if (!Hugs || axis != Axis.Horizontal || At.FixedLength(axis) is not { } widest)
+        {
+            return base.FlowLength(axis, room);
+        }
+
+        return Math.Min(widest, FittedTo(new(widest, At.Within(SKRect.Create(room.X, room.Y)).Height)).Width);
+    }
+
+    /// <inheritdoc/>
+    protected override void Draw(Painter painter)
+    {
+        if (raster?.Image is { } image)
+        {
+            var bounds = TextBounds;
+            painter.DrawSharp(image, new Vector2(bounds.Left, bounds.Top) - new Vector2(key.Margin / key.Scale));
+        }
+    }
+
+    private protected override void Prepare(Painter painter)
+    {
+        var wanted = new Key(Text, Block.FontSize, Block.Lines.Count, Block.Width, TextBounds.Width, Align, Colour, Outline, painter.PixelScale);
+        if (Text == "")
+        {
+            raster = null;
+        }
+        else if (wanted != key || !painter.Rasters.Keep(raster))
+        {
+            key = wanted;
+            raster = painter.Rasters.Get(key, Render);
+        }
+    }
+
+    private TextBlock FittedTo(Vector2 box)
+    {
+        if (block is null || fitted != (Text, FontSize, Vector2.Round(box)))
+        {
+            fitted = (Text, FontSize, Vector2.Round(box));
+            block = Stage.Typesetter.Fit(Text, FontSize, fitted.Box, Lines);
+        }
+
+        return block;
+    }
+
+    private SKImage Render() => Raster.Render((int)(key.ShownWidth * key.Scale) + (2 * key.Margin), (int)(Block.Height * key.Scale) + (2 * key.Margin), canvas =>
+    {
+        canvas.Translate(key.Margin, key.Margin);
+        canvas.Scale(key.Scale * (key.Width > 0 ? key.ShownWidth / key.Width : 1), key.Scale);
+        Block.Paint(canvas, Align, Colour, Outline);
+    });
+
+    private readonly record struct Key(string Text, float FontSize, int Lines, float Width, float ShownWidth, Align Align, SKColor Colour, SKColor Outline, float Scale)
+    {
+        /// <summary>The pixels around the block that accents, tails and the outline may reach into.</summary>
+        public int Margin => (int)MathF.Ceiling(((FontSize * 0.28f) + 3) * Scale);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Zorblers.Engine;
+
+/// <summary>Shows a picture of the <see cref="PictureLibrary"/>.</summary>
+public class Picture(string? path = null) : Node
+{
+    private readonly Sprite sprite = new();
+    private Sprite[] upcoming = [];
+
+    /// <summary>The picture's path; null or empty shows nothing.</summary>
+    public string? Path { get; set; } = path;
+
+    /// <summary>Multiplies the picture's colours and opacity.</summary>
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <summary>How the picture takes to the node's rectangle.</summary>
+    public Fit Fit { get; init; }
+
+    /// <summary>
+    /// Makes the picture a nine-slice frame: this much of each edge, in the units of its drawing, keeps its shape at
+    /// one design pixel per unit, and the middle stretches.
+    /// </summary>
+    public float Slice { get; init; }
+
+    /// <summary>The resolution against the shown size: below 1 for a large soft glow, above 1 for something that is scaled up.</summary>
+    public float Detail { get; init; } = 1;
+
+    /// <summary>Other paths that this node is about to show, made ready so that switching to them never blinks.</summary>
+    public IReadOnlyList<string> Preload
+    {
+        get;
+        set => (field, upcoming) = (value, [.. value.Select(_ => new Sprite())]);
+    } = [];
+
+    /// <inheritdoc/>
+    protected override void Arranged() => sprite.Check(Stage, Path);
+
+    /// <inheritdoc/>
+    protected override void Draw(Painter painter)
+    {
+        if (sprite.Image is not { } image)
+        {
+            return;
+        }
+
+        var pixels = new Vector2(image.Width, image.Height);
+        if (Slice > 0)
+        {
+            var edge = (int)Math.Min(Slice * painter.PixelScale, (Math.Min(pixels.X, pixels.Y) - 1) / 2);
+            painter.DrawSliced(image, new(edge, edge, image.Width - edge, image.Height - edge), Area, painter.PixelScale, Tint);
+            return;
+        }
+
+        var ratio = Size / pixels;
+        var shown = Fit switch
+        {
+            Fit.Contain => pixels * Math.Min(ratio.X, ratio.Y),
+            Fit.Cover => pixels * Math.Max(ratio.X, ratio.Y),
+            _ => Size,
+        };
+        painter.Draw(image, SKRect.Create((Size.X - shown.X) / 2, (Size.Y - shown.Y) / 2, shown.X, shown.Y), Tint);
+    }
+
+    private protected override void Prepare(Painter painter)
+    {
+        Prepare(painter, sprite, Path);
+        for (var index = 0; index < upcoming.Length; index++)
+        {
+            Prepare(painter, upcoming[index], Preload[index]);
+        }
+    }
+
+    private void Prepare(Painter painter, Sprite target, string? picture)
+    {
+        if (Slice > 0)
+        {
+            target.Prepare(Stage, painter, picture, painter.PixelScale);
+        }
+        else
+        {
+            target.Prepare(Stage, painter, picture, Vector2.Round(Size * painter.PixelScale * Detail), Fit);
+        }
+    }
+}

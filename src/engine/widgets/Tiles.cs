@@ -1,0 +1,48 @@
+namespace Zorblers.Engine;
+
+/// <summary>Fills itself with a repeating picture.</summary>
+public class Tiles : Node
+{
+    private readonly Sprite sprite = new();
+
+    /// <summary>Makes a pattern of the given picture.</summary>
+    public Tiles(string? path = null) => Path = path;
+
+    /// <summary>The picture's path; null or empty shows nothing.</summary>
+    public string? Path { get; set; }
+
+    /// <summary>Multiplies the picture's colours and opacity.</summary>
+    public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <summary>The size of one tile in design pixels.</summary>
+    public Vector2 TileSize { get; set; } = new(480);
+
+    /// <summary>How far the pattern has slid left and up, in tiles.</summary>
+    public Vector2 Shift { get; set; }
+
+    /// <inheritdoc/>
+    protected override void Arranged() => sprite.Check(Stage, Path);
+
+    /// <inheritdoc/>
+    protected override void Draw(Painter painter)
+    {
+        if (sprite.Image is not { } image || Tint.Alpha == 0)
+        {
+            return;
+        }
+
+        var start = (new Vector2(MathF.Floor(Shift.X), MathF.Floor(Shift.Y)) - Shift) * TileSize;
+        painter.PushClip(Area);
+        for (var y = start.Y; y < Size.Y; y += TileSize.Y)
+        {
+            for (var x = start.X; x < Size.X; x += TileSize.X)
+            {
+                painter.Draw(image, SKRect.Create(x, y, TileSize.X, TileSize.Y), Tint);
+            }
+        }
+
+        painter.PopClip();
+    }
+
+    private protected override void Prepare(Painter painter) => sprite.Prepare(Stage, painter, Path, TileSize * painter.PixelScale, Fit.Stretch);
+}
