@@ -1,5 +1,3 @@
-using Zorblers.Game.App;
-
 namespace Zorblers.Game.Characters;
 
 /// <summary>What a character costs to buy and to level, and what its levels open.</summary>

@@ -1,7 +1,3 @@
-using Zorblers.Engine;
-using Zorblers.Game.App;
-using Zorblers.Game.Localization;
-
 namespace Zorblers.Game.Characters;
 
 /// <summary>One look of one character.</summary>

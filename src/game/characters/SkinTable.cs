@@ -1,6 +1,3 @@
-using Zorblers.Engine;
-using Zorblers.Game.App;
-
 namespace Zorblers.Game.Characters;
 
 /// <summary>The looks of all characters, from <c>content/looks.json</c>. Every call makes a new list that the caller may change.</summary>

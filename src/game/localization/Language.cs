@@ -1,12 +1,8 @@
-using Zorblers.Engine;
-using Zorblers.Game.App;
-
 namespace Zorblers.Game.Localization;
 
 /// <summary>One of the nine languages and its texts. Each file under <c>content/texts</c> is parsed when it is first needed.</summary>
 public sealed class Language
 {
-    private readonly string locale;
     private readonly Lazy<Dictionary<string, string>> interfaceTexts;
     private readonly Lazy<Dictionary<string, CharacterTexts>> characterTexts;
     private readonly Lazy<string[]> fameLevelNames;
@@ -15,7 +11,7 @@ public sealed class Language
     {
         Code = code;
         Name = name;
-        this.locale = locale;
+        Locale = locale;
         interfaceTexts = new(() => Load("interface").Members().ToDictionary(row => row.Name, row => row.Text()));
         characterTexts = new(ReadCharacterTexts);
         fameLevelNames = new(ReadFameLevelNames);
@@ -45,6 +41,9 @@ public sealed class Language
     /// <summary>The code that the preferences store; also the name of the language's content folder.</summary>
     public string Code { get; }
 
+    /// <summary>The two letters that a device names the language by.</summary>
+    public string Locale { get; }
+
     /// <summary>What the language calls itself.</summary>
     public string Name { get; }
 
@@ -68,7 +67,7 @@ public sealed class Language
 
     /// <summary>The language for a device's two-letter locale, such as "uk"; English for any that the game does not speak.</summary>
     public static Language ForLocale(string twoLetters) =>
-        All.FirstOrDefault(language => language.locale.Equals(twoLetters, StringComparison.OrdinalIgnoreCase)) ?? English;
+        All.FirstOrDefault(language => language.Locale.Equals(twoLetters, StringComparison.OrdinalIgnoreCase)) ?? English;
 
     /// <summary>The character's seven texts in this language.</summary>
     public CharacterTexts TextsOf(Character character) => characterTexts.Value[character.Id];

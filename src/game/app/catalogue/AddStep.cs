@@ -1,6 +1,3 @@
-using Zorblers.Engine;
-using Zorblers.Game.Localization;
-
 namespace Zorblers.Game.App;
 
 /// <summary>Adds a character that the stored catalogue lacks, in English and without progress.</summary>

@@ -1,5 +1,3 @@
-using Zorblers.Engine;
-using Zorblers.Game.Localization;
 using Zorblers.Game.Localization.Packs;
 
 namespace Zorblers.Game.App;

@@ -1,5 +1,3 @@
-using Zorblers.Engine;
-
 namespace Zorblers.Game.App;
 
 /// <summary>What is fixed about one character in every language. The picture names are those of <see cref="ZorblerObject"/>.</summary>

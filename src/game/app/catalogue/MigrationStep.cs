@@ -1,5 +1,3 @@
-using Zorblers.Engine;
-
 namespace Zorblers.Game.App;
 
 /// <summary>One step of bringing a stored catalogue up to date. It concerns the record of one character.</summary>

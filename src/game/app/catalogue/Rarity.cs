@@ -1,5 +1,3 @@
-using Zorblers.Game.Localization;
-
 namespace Zorblers.Game.App;
 
 /// <summary>The letters that stand for the rarities in records and requests.</summary>

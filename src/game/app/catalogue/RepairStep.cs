@@ -1,6 +1,3 @@
-using Zorblers.Engine;
-using Zorblers.Game.Localization;
-
 namespace Zorblers.Game.App;
 
 /// <summary>Rewrites a record that names the sheet of looks as its alternate look, keeping the player's progress.</summary>

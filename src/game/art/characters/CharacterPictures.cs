@@ -1,5 +1,3 @@
-using Zorblers.Engine;
-using Zorblers.Game.App;
 using Zorblers.Game.Characters;
 
 namespace Zorblers.Game.Art;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static System.FormattableString;
 
 namespace Zorblers.Game.Art;

@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using Zorblers.Engine;
-using Zorblers.Game.App;
 
 namespace Zorblers.Game.Art;
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorblers.Game.Art;
 
 /// <summary>A recipe put together: all shapes of one look, back to front.</summary>

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Zorblers.Game.App;
 
 namespace Zorblers.Game.Art;
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorblers.Game.Art;
 
 /// <summary>Makes the kinds of picture of a look: the whole figure, the portrait, the icons and the pin.</summary>

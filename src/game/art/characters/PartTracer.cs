@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorblers.Game.Art;
 
 /// <summary>Turns the rows of a part into coloured shapes at a place in a figure.</summary>

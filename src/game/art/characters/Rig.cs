@@ -1,4 +1,3 @@
-using SkiaSharp;
 using static Zorblers.Game.Art.Contours;
 
 namespace Zorblers.Game.Art;

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Zorblers.Game.Art;
 
 /// <summary>How a shape is drawn.</summary>

@@ -1,7 +1,5 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using Zorblers.Engine;
-using Zorblers.Game.App;
 
 namespace Zorblers.Game.Art;
 

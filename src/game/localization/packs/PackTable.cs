@@ -1,5 +1,3 @@
-using Zorblers.Game.App;
-
 namespace Zorblers.Game.Localization.Packs;
 
 /// <summary>The rows that a language pack writes into the catalogue, on first run and from the settings alike.</summary>

@@ -1,0 +1,37 @@
+namespace Zorblers.Game.App;
+
+/// <summary>The application's settings. An empty web address opens nothing, and its button is left out.</summary>
+public sealed record GameSettings
+{
+    /// <summary>The server of the hosted database; null keeps the database in the data folder.</summary>
+    public Uri? Database { get; init; }
+
+    /// <summary>The advertising application key.</summary>
+    public string ApplicationKey { get; init; } = "";
+
+    /// <summary>The page where the game can be rated.</summary>
+    public string StorePage { get; init; } = "";
+
+    /// <summary>The page of the content policy.</summary>
+    public string PolicyPage { get; init; } = "";
+
+    /// <summary>The invitation to the first messenger channel.</summary>
+    public string FirstChannel { get; init; } = "";
+
+    /// <summary>The invitation to the second messenger channel.</summary>
+    public string SecondChannel { get; init; } = "";
+
+    /// <summary>The address to which the nickname of a photo-sharing profile is appended.</summary>
+    public string ProfileSite { get; init; } = "";
+
+    /// <summary>Reads the settings from environment variables.</summary>
+    public static GameSettings From(Func<string, string?> environment) => new()
+    {
+        ApplicationKey = environment("ZORBLERS_AD_KEY") ?? "",
+        StorePage = environment("ZORBLERS_STORE_URL") ?? "",
+        PolicyPage = environment("ZORBLERS_POLICY_URL") ?? "",
+        FirstChannel = environment("ZORBLERS_CHANNEL_URL") ?? "",
+        SecondChannel = environment("ZORBLERS_SECOND_CHANNEL_URL") ?? "",
+        ProfileSite = environment("ZORBLERS_PROFILE_URL") ?? "",
+    };
+}

@@ -1,0 +1,144 @@
+using Zorblers.Game.Characters;
+using Zorblers.Game.Loot;
+using Zorblers.Game.Progression;
+using Zorblers.Game.Shop;
+using Zorblers.Online;
+using Zorblers.Storage;
+
+namespace Zorblers.Game.App;
+
+/// <summary>
+/// One run of the game over one data folder. It owns the services and everything that outlives a scene,
+/// so a restart is a new object and several games can run side by side.
+/// </summary>
+public sealed class ZorblersGame : Stage
+{
+    private readonly PreferenceFile preferences;
+    private string? requestedScene;
+
+    /// <summary>Opens the data folder and queues the launch scene.</summary>
+    /// <param name="scene">A scene to go on to once the main menu has started.</param>
+    public ZorblersGame(IHost host, GameSettings settings, string? scene = null)
+        : base(host, GamePictures.Sources, new GameClips())
+    {
+        Settings = settings;
+        preferences = new(host.DataFolder, host.Log);
+        Texts = new(preferences.Texts, Prefs);
+        Wallet = new(Prefs);
+        Saves = new(host.DataFolder, host.Log.Error);
+        Database = HostedDatabase.Open(host.DataFolder, settings.Database);
+        AnaliticSaver = new(Database, host.Clock);
+        Ads = new(this, new AdvertCards(this).Next);
+        requestedScene = scene;
+        LoadScene(SceneNames.Launch);
+    }
+
+    /// <summary>What the command line and the environment have set.</summary>
+    public GameSettings Settings { get; }
+
+    /// <summary>The player's state; its keys are the <see cref="PrefKeys"/>.</summary>
+    public Preferences Prefs => preferences.State;
+
+    /// <summary>The texts of the chosen language.</summary>
+    public InterfaceTexts Texts { get; }
+
+    /// <summary>The five currencies.</summary>
+    public Wallet Wallet { get; }
+
+    /// <summary>The save files of the data folder.</summary>
+    public SaveFolder Saves { get; }
+
+    /// <summary>The hosted database.</summary>
+    public HostedDatabase Database { get; }
+
+    /// <summary>The online usage counters.</summary>
+    public AnaliticSaver AnaliticSaver { get; }
+
+    /// <summary>The advertising service.</summary>
+    public Advertising Ads { get; }
+
+    // What scenes hand to one another, each under the name of the script that it belongs to.
+    public ErrorChannel Init { get; } = new();
+
+    public SoundSlot SystemSounds { get; } = new();
+
+    public SoundSlot BGSoundScript { get; } = new();
+
+    public SoundSlot ZorblerReviewSound { get; } = new();
+
+    public SoundSwitchState SoundsOnOff { get; } = new();
+
+    public SceneButtonState SceneButtons { get; } = new();
+
+    public CatalogueList Register { get; } = new();
+
+    public RestoreList LanguageCorrector { get; } = new();
+
+    public BoxRequest OpenBox { get; } = new();
+
+    public DropRequest QuarnDropController { get; } = new();
+
+    public RevealHandOff NewZorblerOpeningController { get; } = new();
+
+    public WheelReturn Roulete { get; } = new();
+
+    public ReviewState ReviewInit { get; } = new();
+
+    public SkinHandOff SkinViewHolder { get; } = new();
+
+    public ListPosition ZorblerRecycler { get; } = new();
+
+    public RoadReturn DemoCell { get; } = new();
+
+    public EndBoxGuard Cell { get; } = new();
+
+    public DeferredSaves TrophySaveRecycler { get; } = new();
+
+    public BoxChain ShopVideoBonuses { get; } = new();
+
+    public MovingBackFlags ShoopMoovingBackTracker { get; } = new();
+
+    /// <summary>Commits a character's record to the catalogue save file; when that cannot be opened, the write is skipped.</summary>
+    public void SaveRecord(ZorblerObject record)
+    {
+        using var database = Saves.Open(CatalogueList.FileName);
+        if (database.IsOpen())
+        {
+            database.Set(record.key, record);
+        }
+    }
+
+    /// <summary>Starts the advertising service, as every screen that shows advertisements does when it starts.</summary>
+    public void InitializeAds() => Ads.Initialize(Settings.ApplicationKey, AdTypes.Interstitial);
+
+    /// <summary>Opens a web page. Anything that is not an http or https address, the empty text included, opens nothing.</summary>
+    public void OpenLink(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && (link.Scheme == Uri.UriSchemeHttp || link.Scheme == Uri.UriSchemeHttps))
+        {
+            Host.OpenLink(link);
+        }
+    }
+
+    protected override Node Build(string scene) => SceneTable.Build(scene, this);
+
+    protected override void FrameEnded()
+    {
+        preferences.SaveSoon();
+
+        // Every screen needs the catalogue and the texts, which the main menu's start provides.
+        if (requestedScene is not null && Top?.Name == SceneNames.MainMenu)
+        {
+            LoadScene(requestedScene);
+            requestedScene = null;
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        base.Dispose(disposing);
+        preferences.Dispose();
+        Saves.Dispose();
+        Database.Dispose();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Zorblers.Game.App;
+
+internal static class ProfileScene
+{
+    public static Node Build() => new() { Children = { new Backdrop(), new TopBar(SceneNames.MainMenu) } };
+}

@@ -1,0 +1,5 @@
+namespace Zorblers.Game.Characters;
+
+internal sealed class MenuZorblerWidget : Node
+{
+}

@@ -1,0 +1,11 @@
+namespace Zorblers.Game.Characters;
+
+/// <summary>What the review screen shares with its panels, the list and the shop.</summary>
+public sealed class ReviewState
+{
+    /// <summary>The character shown: the catalogue list's own record.</summary>
+    public ZorblerObject? curentzorbler { get; set; }
+
+    /// <summary>The character whose look the shop shows first.</summary>
+    public ZorblerObject? ZorblerForShop { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Zorblers.Game.Loot;
+
+internal sealed class DailyGiftWidget : Node
+{
+    public DailyGiftWidget() => Children.Add(new Panel());
+}

@@ -1,0 +1,6 @@
+namespace Zorblers.Game.Loot;
+
+internal sealed class FiveHourDropWidget : Node
+{
+    public FiveHourDropWidget() => Children.Add(new Panel());
+}

@@ -1,0 +1,6 @@
+namespace Zorblers.Game.Progression;
+
+internal sealed class FameWidget : Node
+{
+    public FameWidget() => Children.Add(new Panel());
+}

@@ -1,0 +1,6 @@
+namespace Zorblers.Game.Progression;
+
+internal static class SeasonPassScene
+{
+    public static Node Build() => new() { Children = { new Backdrop(), new TopBar(SceneNames.MainMenu) } };
+}

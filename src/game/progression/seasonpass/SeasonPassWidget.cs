@@ -1,0 +1,6 @@
+namespace Zorblers.Game.Progression;
+
+internal sealed class SeasonPassWidget : Node
+{
+    public SeasonPassWidget() => Children.Add(new Panel());
+}

@@ -1,0 +1,9 @@
+namespace Zorblers.Gallery;
+
+internal static class BattleShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+
+    ];
+}

@@ -1,0 +1,9 @@
+namespace Zorblers.Gallery;
+
+internal static class DropShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+
+    ];
+}

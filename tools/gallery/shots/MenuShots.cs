@@ -1,0 +1,9 @@
+namespace Zorblers.Gallery;
+
+internal static class MenuShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+        new("menu", _ => { }),
+    ];
+}

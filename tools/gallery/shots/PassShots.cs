@@ -1,0 +1,9 @@
+namespace Zorblers.Gallery;
+
+internal static class PassShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+
+    ];
+}

@@ -1,0 +1,9 @@
+namespace Zorblers.Gallery;
+
+internal static class RoadShots
+{
+    public static IEnumerable<Shot> All =>
+    [
+
+    ];
+}
