@@ -1,0 +1,11 @@
+namespace Zorblers.Desktop;
+
+/// <summary>A way of getting Skia's drawing into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    string Name { get; }
+
+    SKCanvas Begin(Viewport size);
+
+    void Present();
+}

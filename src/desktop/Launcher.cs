@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using Zorblers.Game.App;
+using Zorblers.Game.Art;
+
+namespace Zorblers.Desktop;
+
+/// <summary>Takes the game from an empty process to its exit code.</summary>
+internal static class Launcher
+{
+    private const string LogFile = "zorblers.log";
+    private const int IconSize = 128;
+
+    public static int Run(string dataFolder, GameSettings settings, string? scene)
+    {
+        // The first picture wakes the whole vector library; that can happen while the window opens.
+        var icon = Task.Run(() => new PictureLibrary([new ArtPictures()]).Render("app_icon", IconSize, IconSize));
+        try
+        {
+            using var platform = new Platform();
+            using var claim = DataFolderLock.Acquire(dataFolder);
+            var log = new FileLog(Path.Combine(dataFolder, LogFile), TimeProvider.System);
+            using var host = new DesktopHost(dataFolder, log);
+
+            // Nothing in the first step needs the window, so the game starts up beside it.
+            var starting = Task.Run(() =>
+            {
+                var started = new ZorblersGame(host, settings, scene);
+                started.Step();
+                return started;
+            });
+            using var window = new Window(log);
+            using var game = starting.GetAwaiter().GetResult();
+            window.SetIcon(icon.Result);
+
+            var loop = new FrameLoop(host, window, game);
+            loop.Frame();
+            host.Log.Info($"Started in {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms, drawing with {window.Renderer}.");
+            loop.Run();
+            return 0;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or PlatformException)
+        {
+            Console.Error.WriteLine($"Zorblers: {failure.Message}");
+            Platform.Alert(failure.Message);
+            return 1;
+        }
+    }
+}

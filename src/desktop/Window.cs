@@ -1,0 +1,88 @@
+namespace Zorblers.Desktop;
+
+/// <summary>The game's window. It draws with OpenGL where that works, and on the CPU where it does not.</summary>
+public sealed unsafe class Window : IDisposable
+{
+    public const string Title = "Zorblers";
+
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly IWindowSurface surface;
+
+    /// <exception cref="PlatformException">No window can be opened.</exception>
+    public Window(ILog log)
+    {
+        GlSurface.RequestFormat();
+        Handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
+        {
+            surface = gl;
+        }
+        else
+        {
+            log.Info($"OpenGL is not usable, so the game draws on the CPU: {SDL_GetError()}");
+            SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = Create(Flags);
+            surface = Handle is null ? throw new PlatformException($"The window cannot be opened: {SDL_GetError()}") : new CpuSurface(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 640, 360);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>What draws, for the log.</summary>
+    public string Renderer => surface.Name;
+
+    /// <summary>The size in pixels.</summary>
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>False while the window is minimised or wholly covered.</summary>
+    public bool IsSeen => (SDL_GetWindowFlags(Handle) & Unseen) == 0;
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>The canvas of the next frame.</summary>
+    public SKCanvas BeginFrame(Viewport size) => surface.Begin(size);
+
+    /// <summary>Shows what was drawn.</summary>
+    public void Present() => surface.Present();
+
+    public void SetIcon(SKImage image)
+    {
+        using var bitmap = new SKBitmap(image.Width, image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var icon = CpuSurface.Wrap(bitmap, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>Opens a window of 1280 by 720 at the desktop's scale, or as much of that as fits.</summary>
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            scale = Math.Min(scale, Math.Min(room.w / 1280f, room.h / 720f));
+        }
+
+        return SDL_CreateWindow(Title, (int)(1280 * scale), (int)(720 * scale), flags);
+    }
+}
