@@ -1,10 +1,7 @@
 namespace Zorblers.Game.Characters;
 
-internal sealed class RankWidget : Node
+/// <summary>The selected character's rank and power on the main menu.</summary>
+public sealed class RankWidget : RankPanel
 {
-    public RankWidget() => Children.Add(new Panel());
-
-    public Label RankCaption { get; } = new();
-
-    public Label PowerCaption { get; } = new();
+    public RankWidget() => Entrance = Motions.FromTop.After(0.15f);
 }
