@@ -4,12 +4,16 @@ namespace Zorblers.Engine;
 public class Tiles : Node
 {
     private readonly Sprite sprite = new();
+    private readonly Sprite alternate = new();
 
     /// <summary>Makes a pattern of the given picture.</summary>
     public Tiles(string? path = null) => Path = path;
 
     /// <summary>The picture's path; null or empty shows nothing.</summary>
     public string? Path { get; set; }
+
+    /// <summary>A second picture that takes every other tile, as on a chessboard.</summary>
+    public string? AlternatePath { get; set; }
 
     /// <summary>Multiplies the picture's colours and opacity.</summary>
     public SKColor Tint { get; set; } = SKColors.White;
@@ -21,7 +25,11 @@ public class Tiles : Node
     public Vector2 Shift { get; set; }
 
     /// <inheritdoc/>
-    protected override void Arranged() => sprite.Check(Stage, Path);
+    protected override void Arranged()
+    {
+        sprite.Check(Stage, Path);
+        alternate.Check(Stage, AlternatePath);
+    }
 
     /// <inheritdoc/>
     protected override void Draw(Painter painter)
@@ -33,16 +41,22 @@ public class Tiles : Node
 
         var start = (new Vector2(MathF.Floor(Shift.X), MathF.Floor(Shift.Y)) - Shift) * TileSize;
         painter.PushClip(Area);
+        var row = (int)(MathF.Floor(Shift.X) + MathF.Floor(Shift.Y));
         for (var y = start.Y; y < Size.Y; y += TileSize.Y)
         {
+            var square = row++;
             for (var x = start.X; x < Size.X; x += TileSize.X)
             {
-                painter.Draw(image, SKRect.Create(x, y, TileSize.X, TileSize.Y), Tint);
+                painter.Draw(square++ % 2 == 0 ? image : alternate.Image ?? image, SKRect.Create(x, y, TileSize.X, TileSize.Y), Tint);
             }
         }
 
         painter.PopClip();
     }
 
-    private protected override void Prepare(Painter painter) => sprite.Prepare(Stage, painter, Path, TileSize * painter.PixelScale, Fit.Stretch);
+    private protected override void Prepare(Painter painter)
+    {
+        sprite.Prepare(Stage, painter, Path, TileSize * painter.PixelScale, Fit.Stretch);
+        alternate.Prepare(Stage, painter, AlternatePath, TileSize * painter.PixelScale, Fit.Stretch);
+    }
 }

@@ -137,6 +137,9 @@ public sealed class ZorblersGame : Stage
     protected override void Dispose(bool disposing)
     {
         base.Dispose(disposing);
+
+        // A box that lies over a list leaves its records to the list's saver, which will not run again.
+        TrophySaveRecycler.zorblers.ForEach(SaveRecord);
         preferences.Dispose();
         Saves.Dispose();
         Database.Dispose();

@@ -2,5 +2,5 @@ namespace Zorblers.Game.Loot;
 
 internal static class RevealScene
 {
-    public static Node Build() => new() { Children = { new Backdrop(), new TopBar(SceneNames.MainMenu) } };
+    public static Node Build() => new RevealView().As(out var reveal).With(new NewZorblerOpeningController { reveal = reveal });
 }

@@ -1,0 +1,10 @@
+namespace Zorblers.Game.Loot;
+
+/// <summary>The kinds of direct grant: what <see cref="DropRequest.intent"/> holds when the drop scene pays a fixed amount.</summary>
+public static class Grants
+{
+    public const string Gems = "gem";
+    public const string Coins = "coin";
+    public const string Credits = "credits";
+    public const string PowerPoints = "powerPoints";
+}
