@@ -47,7 +47,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return null;
         }
 
-        SDL_GL_SetSwapInterval(1);
         return new(window, gl, skia);
     }
 

@@ -10,14 +10,16 @@ public sealed unsafe class Window : IDisposable
 
     private readonly IWindowSurface surface;
 
+    /// <param name="waitsForScreen">False to present without vertical sync, so that a frame's cost can be measured.</param>
     /// <exception cref="PlatformException">No window can be opened.</exception>
-    public Window(ILog log)
+    public Window(ILog log, bool waitsForScreen = true)
     {
         GlSurface.RequestFormat();
         Handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
         {
             surface = gl;
+            SDL_GL_SetSwapInterval(waitsForScreen ? 1 : 0);
         }
         else
         {

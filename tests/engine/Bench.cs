@@ -1,0 +1,69 @@
+namespace Zorblers.Engine.Tests;
+
+/// <summary>The smallest game there can be: scenes given as lambdas and one white picture.</summary>
+internal sealed class Bench : Driver, IDisposable
+{
+    private readonly SmallStage stage;
+
+    /// <summary>Loads the node as the scene "first" and runs a frame.</summary>
+    public Bench(params Node[] first)
+        : base(new(dataFolder: ""))
+    {
+        stage = new(Host, Scenes);
+        Scenes["first"] = () => new() { Children = { first } };
+        stage.LoadScene("first");
+        Step();
+    }
+
+    public Dictionary<string, Func<Node>> Scenes { get; } = [];
+
+    public override Stage Stage => stage;
+
+    /// <summary>The colour that the frame has at a point given in design pixels.</summary>
+    public SKColor ColourAt(float x, float y)
+    {
+        using var image = Screenshot();
+        using var pixels = image.PeekPixels();
+        return pixels.GetPixelColor((int)(x * stage.Viewport.Scale), (int)(y * stage.Viewport.Scale));
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    private sealed class SmallStage(IHost host, Dictionary<string, Func<Node>> scenes) : Stage(host, [new Resources()], new Resources())
+    {
+        protected override Node Build(string scene) => scenes[scene]();
+    }
+
+    private sealed class Resources : IPictureSource, IClipSource
+    {
+        public IEnumerable<string> Paths => ["white", "sheet_0", "sheet_1"];
+
+        public bool Has(string path) => Paths.Contains(path);
+
+        public string Svg(string path) => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="100" height="50" fill="#fff"/></svg>""";
+
+        public short[] Render(string path) => [];
+    }
+}
+
+/// <summary>A script whose callbacks are given as lambdas.</summary>
+internal sealed class Probe : Script
+{
+    public Action<Probe>? Created { get; init; }
+
+    public Action<Probe>? Started { get; init; }
+
+    public Action<Probe>? Updated { get; init; }
+
+    public new Stage Stage => base.Stage;
+
+    public void After(float seconds, Action call) => Invoke(call, seconds);
+
+    public void When(Task task, Action call) => ContinueOnMainThread(task, _ => call());
+
+    protected override void Awake() => Created?.Invoke(this);
+
+    protected override void Start() => Started?.Invoke(this);
+
+    protected override void Update() => Updated?.Invoke(this);
+}

@@ -1,0 +1,66 @@
+namespace Zorblers.Engine.Tests;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData("Play", 1, 40, 40, true)]
+    [InlineData("Errungenschaften freischalten", 1, 17, 22, true)]
+    [InlineData("Errungenschaften freischalten", 2, 30, 38, true)]
+    [InlineData("Donaudampfschifffahrtsgesellschaftskapitänsmütze", 3, 16, 16, false)]
+    public void TextWrapsThenShrinksButNeverBelowSixteen(string text, int lines, float least, float most, bool fits)
+    {
+        using var bench = new Bench(new Label(text) { At = Place.Centre(300, 100), FontSize = 40, Lines = lines }.As(out var label));
+
+        Assert.InRange(label.ShownFontSize, least, most);
+        Assert.Equal(fits, label.Fits);
+        Assert.True(label.TextBounds.Width <= 300);
+    }
+
+    [Fact]
+    public void APictureKeepsItsShapeAndTakesTintGroupOpacityAndClipping()
+    {
+        using var bench = new Bench(
+            new Box(SKColors.Black),
+            new Node { At = Place.LeftBand(300), Clips = true, Opacity = 0.5f, Children = { new Picture("sheet") { At = Place.TopLeft(400, 400), Tint = SKColors.Red } } });
+        bench.Wait(1);
+
+        Assert.Equal(127, bench.ColourAt(200, 200).Red, 1f);
+        Assert.Equal(0, bench.ColourAt(200, 200).Green);
+        Assert.Equal(SKColors.Black, bench.ColourAt(200, 80));
+        Assert.Equal(SKColors.Black, bench.ColourAt(320, 200));
+    }
+
+    [Fact]
+    public void AMissingPictureIsReported()
+    {
+        using var bench = new Bench(new Picture("white").As(out var picture));
+        Assert.Equal(["sheet_0", "sheet_1"], bench.Stage.Pictures.Sheet("sheet"));
+
+        picture.Path = "absent";
+        Assert.Contains("absent", Assert.Throws<DriverException>(() => bench.Step()).Message);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080)]
+    [InlineData(1024, 768, 1920, 1440)]
+    [InlineData(600, 1200, 1920, 1440)]
+    [InlineData(4000, 1000, 2520, 1080)]
+    public void ASceneGrowsWithTheWindowWithinBoundsAndABackdropFillsIt(int width, int height, float sceneWidth, float sceneHeight)
+    {
+        using var bench = new Bench(new Box(SKColors.Lime) { At = Place.Screen }, new Node().As(out var content));
+        bench.Stage.Viewport = new(width, height);
+        bench.Wait(1);
+
+        Assert.True(Vector2.Distance(new(sceneWidth, sceneHeight), content.Size) < 0.1f);
+        Assert.Equal(SKColors.Lime, bench.ColourAt(0, 0));
+    }
+
+    [Fact]
+    public void ARowGivesFixedChildrenTheirWidthAndSharesTheRestAmongTheActiveOthers()
+    {
+        Node[] children = [new() { At = Place.LeftBand(100) }, new() { Active = false }, new(), new() { Weight = 3 }];
+        using var bench = new Bench(new Row { At = Place.TopLeft(520, 50), Gap = 10, Children = { children } });
+
+        Assert.Equal([(0, 100), (110, 210), (220, 520)], children.Where(child => child.Active).Select(child => (child.ScreenBounds.Left, child.ScreenBounds.Right)));
+    }
+}

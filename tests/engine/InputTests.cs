@@ -1,0 +1,79 @@
+namespace Zorblers.Engine.Tests;
+
+public sealed class InputTests
+{
+    [Theory]
+    [InlineData("inactive")]
+    [InlineData("transparent")]
+    [InlineData("covered")]
+    [InlineData("clipped")]
+    [InlineData("off screen")]
+    public void WhatAPlayerCannotReachCannotBeTapped(string how)
+    {
+        var button = new Button { At = Place.Centre(200, 100, x: how == "off screen" ? 3000 : 400), Active = how != "inactive" };
+        using var bench = new Bench(
+            new Node { At = Place.Centre(100, 100), Clips = how == "clipped", Opacity = how == "transparent" ? 0 : 1, Children = { button } },
+            new Node { BlocksInput = how == "covered" });
+
+        Assert.Throws<DriverException>(() => bench.Tap(button));
+    }
+
+    [Fact]
+    public void TapsOfOneFrameAreTakenInTurnAndDroppedWhenTheSceneChanges()
+    {
+        var taps = 0;
+        using var bench = new Bench(new Button { OnPress = () => taps++ }.As(out var button));
+        bench.Scenes["second"] = () => new Button { OnPress = () => taps += 100 };
+        InputEvent[] twoTaps = [.. Enumerable.Repeat<InputEvent[]>([new InputEvent.Pressed(new(9)), new InputEvent.Released(new(9))], 2).SelectMany(tap => tap)];
+
+        bench.Send(twoTaps);
+        Assert.Equal(1, taps);
+        bench.Step();
+        Assert.Equal(2, taps);
+
+        button.OnPress += () => bench.Stage.LoadScene("second");
+        bench.Send(twoTaps);
+        bench.Step(3);
+        Assert.Equal(3, taps);
+    }
+
+    [Fact]
+    public void EscapePressesTheTopmostWayBackThatNothingCovers()
+    {
+        List<string> pressed = [];
+        Button Back(string name, float x) => new() { At = Place.TopLeft(100, 100, x), IsWayBack = true, OnPress = () => pressed.Add(name) };
+        using var bench = new Bench(Back("screen", 0), new Node { BlocksInput = true, Children = { Back("dialog", 500).As(out var close) } }.As(out var dialog));
+
+        bench.Press(Key.Escape);
+        close.Active = false;
+        bench.Press(Key.Escape);
+        dialog.Active = false;
+        bench.Press(Key.Escape);
+
+        Assert.Equal(["dialog", "screen"], pressed);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersWithinItsLimit()
+    {
+        var submitted = "";
+        using var bench = new Bench(new InputField { At = Place.Centre(600, 80), MaxLength = 8 }.As(out var field));
+        field.OnSubmit = () => submitted = field.Text;
+        bench.Type("lost");
+        bench.Tap(field);
+
+        bench.Type("Зо🙂р");
+        bench.Press(Key.Left);
+        bench.Press(Key.Backspace);
+        Assert.Equal("Зор", field.Text);
+
+        bench.Host.Clipboard = "ş\nabc🙂d";
+        bench.Press(Key.Paste);
+        Assert.Equal("Зоşabcр", field.Text);
+
+        bench.Press(Key.SelectAll);
+        bench.Type("x");
+        bench.Press(Key.Enter);
+        Assert.Equal("x", submitted);
+    }
+}

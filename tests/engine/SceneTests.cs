@@ -1,0 +1,115 @@
+namespace Zorblers.Engine.Tests;
+
+public sealed class SceneTests
+{
+    [Fact]
+    public void ScriptsAreAllCreatedThenStartedInTreeOrderAndAnInactiveOneWaits()
+    {
+        List<string> calls = [];
+        Probe Named(string name) => new() { Created = _ => calls.Add($"+{name}"), Started = _ => calls.Add(name) };
+        var later = new Node { Active = false }.With(Named("later"));
+        using var bench = new Bench(new Node { Children = { later, new Node().With(Named("child")) } }.With(Named("parent")));
+        Assert.Equal(["+parent", "+child", "parent", "child"], calls);
+
+        later.Active = true;
+        bench.Step(2);
+        Assert.Equal(["+later", "later"], calls.Skip(4));
+    }
+
+    [Fact]
+    public void ALoadTakesEffectAtTheEndOfTheFrameAndEndsTheOldScenesCalls()
+    {
+        var (request, seen, fired) = ("old", "", false);
+        var pending = new TaskCompletionSource();
+        var probe = new Probe();
+        using var bench = new Bench(new Button { Name = "go" }.As(out var button).With(probe));
+        bench.Scenes["second"] = () => new Node().With(new Probe { Started = _ => seen = request });
+        probe.After(0.5f, () => fired = true);
+        probe.When(pending.Task, () => fired = true);
+        button.OnPress = () =>
+        {
+            bench.Stage.LoadScene("second");
+            request = "new";
+        };
+
+        bench.Tap("go");
+        pending.SetResult();
+        bench.Wait(1);
+
+        Assert.Equal(("second", "new", false), (bench.SceneName, seen, fired));
+    }
+
+    [Fact]
+    public void ASceneLaidOverTakesAllInputWhileTheOneBeneathRunsOn()
+    {
+        var (taps, updates) = (0, 0);
+        using var bench = new Bench(new Button { OnPress = () => taps++ }.With(new Probe { Updated = _ => updates++ }));
+        bench.Scenes["over"] = () => new();
+        bench.Stage.LayOver("over");
+        bench.Step();
+
+        updates = 0;
+        bench.TapAt(new(960, 540));
+        Assert.Equal((0, 1), (taps, updates));
+
+        bench.Stage.UnloadScene("over");
+        bench.Step();
+        bench.TapAt(new(960, 540));
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void AFailingScriptIsLoggedAndTheFrameGoesOn()
+    {
+        var (armed, reached) = (false, false);
+        using var bench = new Bench(new Node().With(
+            new Probe { Updated = _ => _ = armed ? throw new InvalidOperationException("boom") : _ },
+            new Probe { Updated = _ => reached = armed }));
+
+        armed = true;
+        Assert.Contains("boom", Assert.Throws<DriverException>(() => bench.Step()).Message);
+        Assert.True(reached);
+    }
+
+    [Fact]
+    public void AnAdvertisementHoldsTimedCallsStillAndLoadsAgainAfterItCloses()
+    {
+        var (fired, closings) = (false, 0);
+        var probe = new Probe();
+        using var bench = new Bench(new Node().With(probe));
+        var ads = new Advertising(bench.Stage, close => new Button { Name = "close", OnPress = close });
+        ads.InterstitialClosed += () => closings++;
+        ads.Initialize("", AdTypes.Interstitial);
+        ads.Show();
+        Assert.Equal("first", bench.SceneName);
+
+        bench.Until(() => ads.IsLoaded, seconds: 2);
+        probe.After(0.5f, () => fired = true);
+        ads.Show();
+        bench.Wait(5);
+        Assert.Equal((Advertising.SceneName, false, false), (bench.SceneName, fired, ads.IsLoaded));
+
+        bench.Tap("close");
+        Assert.Equal((1, false), (closings, ads.IsLoaded));
+        bench.Until(() => fired && ads.IsLoaded, seconds: 2);
+    }
+
+    [Fact]
+    public void AMotionRunsItsKeysGoesOnToTheNextAndLeavesNothingHalfDoneWhenReplaced()
+    {
+        var idle = new Motion().Rotation(0).To(10, 1).Loop();
+        var arrive = new Motion().X(100).Wait(0.5f).To(0, 1, Ease.Linear).Opacity(0).To(1, 1.5f).Then(idle);
+        using var bench = new Bench(new Node().As(out var node));
+
+        node.Play(arrive);
+        bench.Wait(1);
+        Assert.Equal(50, node.Offset.X, 0.1f);
+        bench.Wait(0.6);
+        Assert.Same(idle, node.Motion);
+
+        node.Play(arrive);
+        bench.Step(5);
+        node.Play(idle);
+        Assert.Equal((0, 1), (node.Offset.X, node.Opacity));
+    }
+}

@@ -1,0 +1,93 @@
+using Zorblers.Engine;
+using Zorblers.Game.App;
+using Zorblers.Game.Art;
+using Zorblers.Game.Localization;
+using Zorblers.Testing;
+
+namespace Zorblers.Game.Tests.App;
+
+public sealed class InterfaceServiceTests : IDisposable
+{
+    private readonly Playtest play = Playtest.InMenu();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void AReportShowsInCapitalsUntilTheFirstReportsTimeIsUp()
+    {
+        play.Game.Init.errortext = play.Game.Texts[TextKeys.NotEnoughGems];
+        play.Wait(0.5);
+        Assert.Equal("NOT ENOUGH GEMS", play.Toast);
+
+        play.Game.Init.errortext = play.Game.Texts[TextKeys.TryAgain];
+        play.Step();
+        Assert.Equal(("TRY AGAIN", "MainMenuError"), (play.Toast, play.Script<ErrorCheck>().container.Motion?.Name));
+
+        play.Wait(0.25);
+        Assert.Null(play.Toast);
+    }
+
+    [Fact]
+    public void OneMusicAndOneSoundObjectLastAcrossScenes()
+    {
+        var first = play.Game.SystemSounds.instance;
+        play.Tap(SceneNames.Shop);
+        play.Press(Key.Escape);
+        play.UntilScene(SceneNames.MainMenu);
+
+        Assert.Same(first, play.Game.SystemSounds.instance);
+        Assert.Empty(play.Scripts<KeptSound>());
+        Assert.True(Assert.Single(play.Host.Played, sound => sound.Path == Sounds.Folder + Sounds.Music).IsPlaying);
+        Assert.Equal(Sounds.MenuCancel, play.LastSound);
+    }
+
+    [Fact]
+    public void WithTheSoundsOffASceneButtonIsSilentAndStillLoads()
+    {
+        play.Prefs.SetInt(PrefKeys.SoundOff, 1);
+        play.Tap(SceneNames.Shop);
+
+        Assert.Equal((SceneNames.Shop, null), (play.SceneName, play.LastSound));
+    }
+
+    [Fact]
+    public void AWalletCountsAGainUpByOneAFrameAndShowsALossAtOnce()
+    {
+        var coins = play.Script<ResourcesCheck>(check => check.field == PrefKeys.Coins).text;
+        play.SetBalance(Currency.Coins, 30);
+        play.Step(29);
+        Assert.Equal("29", coins.Text);
+
+        play.SetBalance(Currency.Coins, 4);
+        play.Step();
+        Assert.Equal("4", coins.Text);
+    }
+
+    [Fact]
+    public void TheTestScreenShowsALoadedAdvertisementWhichClosesOnlyAfterThreeSeconds()
+    {
+        play.Restart(SceneNames.AdvertTest);
+        play.Tap("show");
+        Assert.Equal(SceneNames.AdvertTest, play.SceneName);
+
+        play.UntilAdvertLoaded();
+        play.Tap("show");
+        play.Wait(2.8);
+        play.Press(Key.Escape);
+        Assert.Equal(Advertising.SceneName, play.SceneName);
+
+        play.Wait(0.5);
+        play.Press(Key.Escape);
+        Assert.Equal((SceneNames.AdvertTest, 2), (play.SceneName, play.Prefs.GetInt(PrefKeys.Launches)));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a", 1)]
+    [InlineData("", 0)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void OnlyWebAddressesAreOpened(string address, int opened)
+    {
+        play.Game.OpenLink(address);
+        Assert.Equal(opened, play.Host.OpenedLinks.Count);
+    }
+}
