@@ -13,8 +13,8 @@ internal sealed record FigureRow(string File, int Number, bool Indented, string[
     /// <summary>The rows of a text, without blank lines and <c>//</c> comments.</summary>
     public static IEnumerable<FigureRow> Split(string file, string text) =>
         text.Split('\n')
-            .Select((line, index) => new FigureRow(file, index + 1, line.StartsWith(' '), line.Split([' ', '\r'], StringSplitOptions.RemoveEmptyEntries)))
-            .Where(row => row.Words is [not "//", ..]);
+            .Select((line, index) => new FigureRow(file, index + 1, line.StartsWith(' '), line.Split("//")[0].Split([' ', '\r'], StringSplitOptions.RemoveEmptyEntries)))
+            .Where(row => row.Words.Length > 0);
 
     /// <summary>Pairs each unindented row with the indented rows under it.</summary>
     public static List<(FigureRow Head, List<FigureRow> Rows)> Blocks(IEnumerable<FigureRow> rows)

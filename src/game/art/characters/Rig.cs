@@ -56,6 +56,7 @@ internal sealed class Rig
         return anchor switch
         {
             Anchor.Ground => [SKMatrix.Identity],
+            Anchor.Stage => [Place(0, UsualNeck - Lift, 1.06f)],
             Anchor.Middle => [Place(0, -198, 1.08f)],
             Anchor.Beside => [Place(-Edge(seat - 30) - 54, 0)],
             Anchor.Aloft => [Place(-Edge(face.Y - 30) - 62, face.Y - 70)],
@@ -69,12 +70,13 @@ internal sealed class Rig
         Anchor.Torso => Stretched(neck, float.Clamp(Edge(neck + 20) / UsualHalfWidth, 0.9f, 1.2f), float.Min(1.25f, (seat - neck) / (UsualSeat - UsualNeck))),
         Anchor.Neck => Stretched(neck, Edge(neck) / UsualHalfWidth, 1),
         Anchor.Spine => Stretched(neck, float.Clamp(Edge(neck - 30) / UsualHalfWidth, 0.94f, 1.1f), 1.1f),
+        Anchor.Drape => Stretched(neck, float.Clamp(Edge(neck - 30) / UsualHalfWidth, 0.94f, 1.1f), neck / (UsualNeck - Lift)),
         Anchor.Rump => Mirror.PreConcat(Place(Edge(seat - 30) - 12, seat - 30)),
         Anchor.Face => Place(Glance, face.Y, face.Scale),
         Anchor.Mouth => Place(Glance, face.Y + (42 * face.Scale), face.Scale),
         Anchor.Cheek => Place(Edge(face.Y), face.Y),
         Anchor.Temple => Place(float.Min(Edge(hat.Y + 8), 72 * hat.Scale) - 12, hat.Y + 8),
-        Anchor.Hat => Place(0, hat.Y + 3, hat.Scale),
+        Anchor.Hat => Place(0, hat.Y + 3, hat.Scale, body.Numbers("slope").FirstOrDefault()),
         Anchor.Crest => Place(0, Peak()),
         Anchor.Shoulder => Place(Edge(neck + 4) - 10, neck + 4),
         Anchor.OffShoulder => Mirror.PreConcat(Upright(Anchor.Shoulder)),

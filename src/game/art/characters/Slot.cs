@@ -9,6 +9,8 @@ internal enum Anchor
     Torso,
     Neck,
     Spine,
+    Drape,
+    Stage,
     Rump,
     Face,
     Mouth,
