@@ -35,7 +35,7 @@ internal static class SceneTable
         SceneNames.AdvertTest => AdvertTestScene.Build(),
         SceneNames.IconPicker => IconPickerScene.Build(),
         SceneNames.LeadersMachine => LeadersMachineScene.Build(),
-        SceneNames.TrophyRecycler => TrophyRecyclerScene.Build(),
+        SceneNames.TrophyRecycler => TrophyRoadScene.BuildStandAlone(),
         SceneNames.SaveFileBrowser => SaveFileBrowserScene.Build(),
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "There is no such scene."),
     };

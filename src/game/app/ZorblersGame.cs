@@ -90,6 +90,8 @@ public sealed class ZorblersGame : Stage
 
     public RoadReturn DemoCell { get; } = new();
 
+    public RoadReturn TrophyRecycler { get; } = new();
+
     public EndBoxGuard Cell { get; } = new();
 
     public DeferredSaves TrophySaveRecycler { get; } = new();

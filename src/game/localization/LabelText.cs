@@ -17,4 +17,7 @@ public static class LabelTextExtensions
 
     /// <summary>The label, showing a caption.</summary>
     public static Label Showing(this Label label, Caption caption) => label.With(new LabelText(texts => texts[caption]));
+
+    /// <summary>The label, showing a caption in capitals.</summary>
+    public static Label ShowingUpper(this Label label, Caption caption) => label.With(new LabelText(texts => texts.ToUpper(texts[caption])));
 }

@@ -1,14 +1,26 @@
+using Zorblers.Game.Loot;
+
 namespace Zorblers.Game.Progression;
 
 /// <summary>A cell of a road or a pass, which pays its rewards without leaving the list.</summary>
 public abstract class TrackCell : GameScript
 {
+    /// <summary>The reveal that gives a character in the list's own screen. One that the player already has keeps its level and points.</summary>
+    protected static Reveal RevealOf(ZorblerObject record, TrophySaveRecycler saver) => new(record)
+    {
+        Lit = RevealLightings.Of(Rarity.Common),
+        ShowsCount = record.rare == Rarity.Common,
+        Unlock = () =>
+        {
+            record.unlocked = true;
+            saver.savefile(record.lvl == 0 ? record.Unlock() : record);
+        },
+    };
+
     /// <summary>Lays the box scene over the list. The scene's <see cref="TrophySaveRecycler"/> writes what the box changes.</summary>
     protected void OpenBoxOverList(string kind, bool sounds = true)
     {
-        Game.OpenBox.KINDOFOPENEDBOX = kind;
-        Game.DemoCell.wasfromRoad = true;
-        Game.LayOver(SceneNames.BoxOpening);
+        Game.LayBoxOver(kind);
         checkADV();
         if (sounds)
         {

@@ -1,6 +1,12 @@
 namespace Zorblers.Game.Progression;
 
-internal sealed class QuarnRoadWidget : Node
+/// <summary>The main menu's way to the character road.</summary>
+internal sealed class QuarnRoadWidget : MenuTile
 {
-    public QuarnRoadWidget() => Children.Add(new Panel());
+    public QuarnRoadWidget()
+        : base(SceneNames.QuarnRoad, null, Theme.Azure)
+    {
+        Title.Showing(TextKeys.QuarnRoad);
+        Scripts.Add(new MainMenuQuarnRoad { Icon = Icon, Bar = Bar });
+    }
 }

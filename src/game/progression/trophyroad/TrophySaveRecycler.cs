@@ -18,16 +18,8 @@ public sealed class TrophySaveRecycler : GameScript
     {
         if (Deferred.initdatabase)
         {
-            WriteDeferred();
+            Deferred.zorblers.ForEach(savefile);
+            (Deferred.zorblers, Deferred.initdatabase) = ([], false);
         }
-    }
-
-    // The wallet is paid card by card, so closing the game in the middle of a box must not lose the records.
-    protected override void OnQuit() => WriteDeferred();
-
-    private void WriteDeferred()
-    {
-        Deferred.zorblers.ForEach(savefile);
-        (Deferred.zorblers, Deferred.initdatabase) = ([], false);
     }
 }

@@ -1,0 +1,9 @@
+namespace Zorblers.Game.Progression;
+
+/// <summary>A milestone of the trophy road. Its boxes open over the list, which stays where it is.</summary>
+public sealed class DemoCell : MilestoneCell
+{
+    protected override float HaloOpacity => 0.2f;
+
+    protected override void OpenBox(string kind) => OpenBoxOverList(kind, sounds: Row != 1);
+}

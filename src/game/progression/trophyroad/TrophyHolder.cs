@@ -1,0 +1,39 @@
+using Zorblers.Game.Loot;
+
+namespace Zorblers.Game.Progression;
+
+/// <summary>A milestone of the <see cref="TrophyRecycler"/> list, whose wording is English in every language.</summary>
+public sealed class TrophyHolder : MilestoneCell
+{
+    protected override float HaloOpacity => 0.5f;
+
+    protected override void Describe(MilestoneReward reward)
+    {
+        switch (reward)
+        {
+            case MilestoneReward.Chest chest:
+                View.Slot.Text = chest.Kind switch { BoxKinds.Free => "box", BoxKinds.Big => "big box", _ => "Mega Box" };
+                break;
+            case MilestoneReward.Pack pack when pack.Currency == Currency.Credits:
+                View.Slot.Icon.Path = "morecards";
+                View.ShowBoost("morecards", "");
+                View.Slot.Text = pack.Amount.ToText();
+                break;
+            case MilestoneReward.Pack pack when pack.Currency == Currency.Coins:
+                View.Slot.Text = pack.Amount.ToText();
+                break;
+            case MilestoneReward.Zorbler zorbler:
+                View.Slot.Text = $"Zorbler: {RecordOf(zorbler).name}";
+                break;
+            default:
+                base.Describe(reward);
+                break;
+        }
+    }
+
+    protected override void OpenBox(string kind)
+    {
+        (Game.TrophyRecycler.wasfromRoad, Game.TrophyRecycler.coordinates) = (true, List.Screen.recycler.Fraction);
+        Game.RequestBox(kind);
+    }
+}
