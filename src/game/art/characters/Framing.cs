@@ -4,7 +4,7 @@ namespace Zorblers.Game.Art;
 internal sealed class Framing(PartKit kit)
 {
     /// <summary>The share of a whole figure's picture that lies above its soles.</summary>
-    public const float GroundLine = 0.94f;
+    private const float GroundLine = 0.94f;
 
     private const float Margin = 0.015f;
     private const float Middle = FigureSvg.Side / 2;
@@ -18,7 +18,11 @@ internal sealed class Framing(PartKit kit)
     /// <summary>How far the feet may stand off the middle to make room for what is held.</summary>
     private const float MostOffCentre = 20;
 
+    /// <summary>How much more a round badge takes in, so that ears and horns survive its missing corners.</summary>
+    private const float RoundRoom = 50;
+
     private static readonly SKColor Gold = new(0xff, 0xcf, 0x3f);
+    private static readonly SKColor Shine = SKColors.White.WithAlpha(0x48);
 
     public string Whole(Recipe recipe, bool grey = false)
     {
@@ -42,33 +46,33 @@ internal sealed class Framing(PartKit kit)
 
     /// <summary>The face on a tile of the character's colour.</summary>
     public string Icon(Recipe recipe) =>
-        Badge(recipe, Tile(8), recipe.Tile, 0, [new Shape(Brush.Paint, SKColors.White.WithAlpha(0x48), Contours.Oval(Middle, Middle, 165, 165), 0)]).ToString();
+        Badge(recipe, Tile(8), recipe.Tile, 0, [new Shape(Brush.Paint, Shine, Contours.Oval(Middle, Middle, 165, 165), 0)]).ToString();
 
     /// <summary>A tilted face before a burst of rays, in a golden frame.</summary>
     public string SecondIcon(Recipe recipe)
     {
-        var rays = new Shape(Brush.Paint, recipe.Tile, Contours.Star(Middle, Middle, 420, 120, 14), 0);
-        return Badge(recipe, Tile(8), Dyes.Darker(Dyes.Darker(Dyes.Darker(recipe.Tile))), -11, [rays])
+        var rays = new Shape(Brush.Paint, Shine, Contours.Star(Middle, Middle, 420, 120, 14), 0);
+        return Badge(recipe, Tile(8), Dyes.Darker(recipe.Tile), -11, [rays])
             .Draw(new Shape(Brush.Rod, Gold, Tile(16), 17))
-            .Draw(new Shape(Brush.Solid, Gold, Contours.Star(332, 334, 54, 28, 5), 9))
+            .Draw(new Shape(Brush.Solid, Gold, Contours.Star(62, 340, 50, 26, 5), 9))
             .ToString();
     }
 
     /// <summary>The face in a round, white-rimmed badge.</summary>
     public string Pin(Recipe recipe) =>
-        Badge(recipe, Contours.Oval(Middle, Middle, 190, 190), recipe.Tile, 0, [])
+        Badge(recipe, Contours.Oval(Middle, Middle, 190, 190), recipe.Tile, 0, [], RoundRoom)
             .Draw(new Shape(Brush.Rod, SKColors.White, Contours.Oval(Middle, Middle, 180, 180), 18))
             .ToString();
 
     private static SKPath Tile(float inset) =>
         Contours.Box(inset, inset, FigureSvg.Side - (2 * inset), FigureSvg.Side - (2 * inset), 76 - inset, 76 - inset);
 
-    private FigureSvg Badge(Recipe recipe, SKPath outline, SKColor ground, float degrees, Shape[] backdrop)
+    private FigureSvg Badge(Recipe recipe, SKPath outline, SKColor ground, float degrees, Shape[] backdrop, float room = 0)
     {
         var figure = Figure.Compose(recipe.Without("aura", "back", "pet", "tail", "hold", "off", "arm", "offarm"), kit);
         var top = Shape.Bounds(figure.Shapes.Where(shape => shape.Layer is >= Layer.Behind and <= Layer.Over)).Top;
-        var bottom = figure.EyeLevel + Chest;
-        var side = float.Clamp(bottom - top + 20, 270, 320);
+        var bottom = figure.EyeLevel + Chest + (room / 2);
+        var side = float.Clamp(figure.EyeLevel + Chest - top + 20, 270, 320) + room;
         var svg = new FigureSvg();
         return svg
             .Within(outline, () => svg

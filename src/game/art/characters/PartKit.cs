@@ -25,8 +25,6 @@ internal sealed class PartKit
 
     public Dyes Palette { get; } = Dyes.LoadPalette();
 
-    public IEnumerable<Part> Parts => parts.Values;
-
     /// <summary>Reads a choice such as <c>hat/beret</c> or <c>hat/beret:red,gold</c>.</summary>
     public PartChoice Choose(string text, FigureRow row)
     {
