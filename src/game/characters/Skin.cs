@@ -46,6 +46,9 @@ public sealed class Skin
     /// <summary>The <see cref="imagelink"/> of the look at this position of a sheet.</summary>
     public static string ImageLink(string sheet, int position) => $"formed/{sheet}_{position}";
 
+    /// <summary>Whether the look has been bought or won. A default look never is: it comes with its character.</summary>
+    public bool IsOwned(Preferences preferences) => preferences.GetInt(imagelink) != 0;
+
     /// <summary>The look's name: Ukrainian and Russian have their own, every other language uses the English one.</summary>
     public string NameIn(Language? language) =>
         language == Language.Ukrainian ? uaname : language == Language.Russian ? runame : engname;

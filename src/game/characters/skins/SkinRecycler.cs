@@ -1,0 +1,61 @@
+namespace Zorblers.Game.Characters;
+
+/// <summary>Runs the skin selector: an owned look goes onto the portrait, any other leads to the shop.</summary>
+public sealed class SkinRecycler : ReviewScript
+{
+    private const float LockedOpacity = 150f / 255;
+
+    private static readonly Motion ClickAnim = new Motion().Scale(1).To(0.93f, 0.06f).To(1, 0.2f, Ease.Back);
+
+    /// <summary>The panel.</summary>
+    public required SkinSelector recycler { get; init; }
+
+    /// <summary>The review screen's label for the name of the look.</summary>
+    public required Label skinnamegiver { get; init; }
+
+    public required ReviewInit review { get; init; }
+
+    private List<Skin> skinlist => Review.skinlist;
+
+    private IReadOnlyList<string> sprites => Review.sprites;
+
+    protected override void Start()
+    {
+        recycler.List.FillCell = Fill;
+        recycler.List.Count = sprites.Count;
+    }
+
+    private bool CanWear(Skin look) => look.IsOwned(Prefs) || (look.skinpos == 0 && Shown.unlocked);
+
+    private void Fill(SkinViewHolder card, int index)
+    {
+        var look = skinlist[index];
+        var selected = Prefs.GetString(PrefKeys.SelectedLook) == look.imagelink;
+        (card.skiner, card.position, card.Figure.Path) = (look, index, sprites[index]);
+        card.NameText.Text = $"{look.NameIn(Texts.Language)} {Shown.name}";
+        card.Locker.Active = !CanWear(look);
+        card.Figure.Opacity = card.Back.Opacity = look.skinpos == 0 || look.IsOwned(Prefs) ? 1 : LockedOpacity;
+        (card.Back.Colour, card.Back.Rim) = (RarityColours.Of(Shown.rare).Panel, selected ? Theme.Cream : default);
+        card.Arrow.Active = selected;
+        card.OnPress = () => Choose(card, look);
+    }
+
+    private void Choose(SkinViewHolder card, Skin look)
+    {
+        card.Play(ClickAnim);
+        if (CanWear(look))
+        {
+            Review.SkinChangeStayZorbler!.Path = sprites[card.position];
+            skinnamegiver.Text = look.NameIn(Texts.Language);
+            review.LookChanged();
+            recycler.Active = false;
+        }
+        else if (Shown.unlocked)
+        {
+            HandToShop(look);
+            return;
+        }
+
+        playsound(Sounds.MenuClick);
+    }
+}
