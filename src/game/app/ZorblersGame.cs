@@ -68,6 +68,10 @@ public sealed class ZorblersGame : Stage
 
     public SoundSwitchState SoundsOnOff { get; } = new();
 
+    public SettingsState SettingButton { get; } = new();
+
+    public BonusesSwitch ShowOrNot { get; } = new();
+
     public SceneButtonState SceneButtons { get; } = new();
 
     public CatalogueList Register { get; } = new();

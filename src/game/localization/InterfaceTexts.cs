@@ -15,6 +15,15 @@ public sealed class InterfaceTexts(Preferences store, Preferences state)
     /// <summary>A caption in the chosen language.</summary>
     public string this[Caption caption] => caption.In(Language);
 
+    /// <summary>Replaces every text by the language's.</summary>
+    public void Write(Language language)
+    {
+        foreach (var (key, text) in language.InterfaceTexts)
+        {
+            store.SetString(key, text);
+        }
+    }
+
     /// <summary>The text of one of the <see cref="TextKeys"/> in capitals.</summary>
     public string Upper(string key) => ToUpper(this[key]);
 

@@ -3,6 +3,15 @@ namespace Zorblers.Game.Localization;
 /// <summary>Sets its label when it starts, by which time even a first launch has written the texts.</summary>
 public sealed class LabelText(Func<InterfaceTexts, string> text) : GameScript
 {
+    /// <summary>Sets every such label in a node again, after a change of language.</summary>
+    public static void RefreshAll(Node node)
+    {
+        foreach (var script in node.SelfAndDescendants().SelectMany(each => each.Scripts).OfType<LabelText>())
+        {
+            script.Start();
+        }
+    }
+
     protected override void Start() => ((Label)Node).Text = text(Texts);
 }
 

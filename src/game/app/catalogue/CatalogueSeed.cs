@@ -12,6 +12,9 @@ public static class CatalogueSeed
     private static readonly Character EarlierChuffney = WithoutSkin("chuffney");
     private static readonly Character EarlierBorealda = WithoutSkin("borealda");
 
+    /// <summary>What a new player has of the starter character.</summary>
+    public static ZorblerProgress StarterProgress => new(Count: 1, Level: 1, Unlocked: true);
+
     /// <summary>The 35 steps in the order in which every start of the main menu runs them.</summary>
     public static IReadOnlyList<MigrationStep> Steps { get; } =
     [
@@ -52,10 +55,7 @@ public static class CatalogueSeed
         new AddStep(Catalogue.Get("chalkers"), Variant: Catalogue.Get("chalkers")),
     ];
 
-    /// <summary>
-    /// Builds the 74 records of a new catalogue in seeding order; the steps add the other two. The starter comes last:
-    /// its record marks the catalogue as seeded, so a seeding that was cut short starts again.
-    /// </summary>
+    /// <summary>Builds the 74 records of a new catalogue in seeding order; the steps add the other two.</summary>
     public static IEnumerable<ZorblerObject> Records(Preferences preferences)
     {
         Character[] earlier = [EarlierLatchkin, EarlierChuffney, EarlierBorealda, WithoutSkin("flummox")];
@@ -64,7 +64,7 @@ public static class CatalogueSeed
             yield return Record(preferences, Array.Find(earlier, each => each.Id == character.Id) ?? character);
         }
 
-        yield return Record(preferences, Catalogue.Starter, new(Count: 1, Level: 1, Unlocked: true));
+        yield return Record(preferences, Catalogue.Starter, StarterProgress);
     }
 
     private static ZorblerObject Record(Preferences preferences, Character character, ZorblerProgress progress = default)

@@ -10,6 +10,10 @@ public sealed record CharacterTexts(
     string StarDescription,
     string SuperName)
 {
+    /// <summary>The texts that a record holds now.</summary>
+    public static CharacterTexts Of(ZorblerObject record) =>
+        new(record.name, record.description, record.gadgetname, record.gadgetdesc, record.starname, record.starpowerdesc, record.super_attack_p);
+
     internal static CharacterTexts Read(ContentNode row) => new(
         row[nameof(ZorblerObject.name)].Text(),
         row[nameof(ZorblerObject.description)].Text(),

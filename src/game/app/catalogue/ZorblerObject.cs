@@ -87,7 +87,7 @@ public sealed class ZorblerObject
     }
 
     /// <summary>
-    /// Makes a whole record. The save file keeps only ASCII, so while the chosen language
+    /// Makes a whole record. While the chosen language
     /// <see cref="Language.MirrorsTexts"/> the seven texts are also written to the preferences.
     /// </summary>
     public ZorblerObject(
@@ -142,13 +142,20 @@ public sealed class ZorblerObject
         }
     }
 
-    /// <summary>Takes the seven texts back from the preferences, if the chosen language mirrors them there.</summary>
+    /// <summary>Takes the seven texts back from the preferences, if the chosen language mirrors them there. A text without a copy stays.</summary>
     public void RestoreMirroredTexts(Preferences preferences)
     {
         if (IsMirroring(preferences))
         {
-            ReplaceTexts((mirror, _) => preferences.GetString(mirror));
+            ReplaceTexts(preferences.GetString);
         }
+    }
+
+    /// <summary>Takes a language pack's texts, pictures and ratings. The progress and the rarity stay.</summary>
+    public void TakeContent(Character character, CharacterTexts texts)
+    {
+        (name, description, gadgetname, gadgetdesc, starname, starpowerdesc, super_attack_p) = texts;
+        (_, _, _, attack_p, health_p, utility_p, icon, portrait, nocolor, stayimage, skin, gadget, starpower) = character;
     }
 
     private static bool IsMirroring(Preferences preferences) => Language.Chosen(preferences) is { MirrorsTexts: true };

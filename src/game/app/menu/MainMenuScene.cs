@@ -1,47 +1,120 @@
 using Zorblers.Game.Characters;
 using Zorblers.Game.Loot;
 using Zorblers.Game.Progression;
-using Zorblers.Game.Shop;
 
 namespace Zorblers.Game.App;
 
-/// <summary>Places the widgets that the features bring.</summary>
+/// <summary>Places the widgets that the features bring, and hands their labels to <see cref="Register"/>.</summary>
 internal static class MainMenuScene
 {
-    public static Node Build(ZorblersGame game) => new()
+    private const float SideWidth = 400;
+
+    public static Node Build(ZorblersGame game)
     {
-        Scripts = { new Register() },
-        Children =
+        var root = new Node
         {
-            LaunchScene.KeptSounds(),
-            new Backdrop(),
-            new MenuZorblerWidget { At = Place.Centre(840, 860, y: 40) },
-            new RankWidget { At = Place.Top(520, 84, y: 118) },
-            new WinTrackWidget { At = Place.Bottom(460, 64, y: 310) },
-            new PlayWidget { At = Place.Bottom(840, 124, y: 176) },
-            new FameWidget { At = Place.TopLeft(96, 96, 328, 18) },
-            new Column
+            Children =
             {
-                At = Place.LeftBand(400, 24).Inset(0, 136, 0, 180),
-                Gap = 18,
-                Children =
+                LaunchScene.KeptSounds(),
+                new Backdrop(),
+                new Node
                 {
-                    new TrophyRoadWidget(),
-                    new SeasonPassWidget(),
-                    new OlderPassWidget(),
-                    new QuarnRoadWidget(),
-                    new DailyGiftWidget { Weight = 1.32f },
-                },
+                    Children =
+                    {
+                        new MenuZorblerWidget { At = Place.Centre(840, 860, y: 40) },
+                        new RankWidget { At = Place.Top(520, 84, y: 118) }.As(out var rank),
+                        new WinTrackWidget { At = Place.Bottom(460, 64, y: 310) },
+                        new PlayWidget { At = Place.Bottom(840, 124, y: 176) }.As(out var play),
+                        new Column
+                        {
+                            At = Side(Place.LeftBand(SideWidth, Theme.Margin)),
+                            Gap = Theme.Gap,
+                            Entrance = Motions.FromLeft,
+                            Children =
+                            {
+                                new TrophyRoadWidget(),
+                                new SeasonPassWidget(),
+                                new OlderPassWidget(),
+                                new QuarnRoadWidget(),
+                                new DailyGiftWidget { Weight = 1.32f },
+                            },
+                        },
+                        new Column
+                        {
+                            At = Side(Place.RightBand(SideWidth, Theme.Margin)),
+                            Gap = Theme.Gap,
+                            Entrance = Motions.FromRight,
+                            Children =
+                            {
+                                new BoxButtonsWidget { Weight = 3.34f }.As(out var boxes),
+                                new FiveHourDropWidget(),
+                            },
+                        },
+                        new MenuHeader().As(out var header),
+                        new BottomBar().As(out var bar),
+                        new SettingsPanel(game.Settings).As(out var settings),
+                        new BonusDialog().As(out var bonus),
+                        new RatePrompt().As(out var rate),
+                    },
+                }.As(out var menu),
+                new RegistrationView().As(out var registration),
+                new SaveNotice().As(out var notice),
+                new Toast(),
             },
-            new Column
-            {
-                At = Place.RightBand(400, 24).Inset(0, 136, 0, 180),
-                Gap = 18,
-                Children = { new BoxButtonsWidget { Weight = 3.34f }, new FiveHourDropWidget() },
-            },
-            new CommunityWidget { At = Place.BottomRight(380, 150), Name = game.Settings.ProfileSite },
-            new RatePrompt(),
-            new Toast(),
-        },
-    };
+        };
+
+        var register = new Register
+        {
+            register = registration,
+            nickname = registration.Field.Input,
+            nicknamer = registration.Field.Input.Placeholder,
+            welcome = registration.Welcome,
+            whatyourname = registration.Question,
+            registerpolicy = registration.Policy,
+            Notice = notice,
+            mainmenu = menu,
+            name = header.Nickname,
+            icon = header.Icon,
+            gembut = header.MoreGems,
+            coinbut = header.MoreCoins,
+            quarnbut = header.MorePowerPoints,
+            zorblerButton = bar.Zorblers,
+            friendsButton = bar.Friends,
+            zorblers = bar.Zorblers.Caption,
+            shop = bar.Shop.Caption,
+            achivments = bar.Achievements.Caption,
+            leadersTEXT = bar.Leaders.Caption,
+            friendsTEXT = bar.Friends.Caption,
+            bonusTEXT = bar.Bonuses.Caption,
+            settings = settings.Heading,
+            backclose = settings.Close,
+            rateapp = settings.Rate.Caption,
+            closeapp = settings.Quit.Caption,
+            policy = settings.Policy,
+            play = play.PlayCaption,
+            modes = play.ModesCaption,
+            gamemodeName = play.ModeName,
+            gamemodeIcon = play.ModeIcon,
+            free = boxes.FreeCaption,
+            coststar = boxes.FreeCostIcon,
+            video = boxes.VideoCaption,
+            rank = rank.RankCaption,
+            power = rank.PowerCaption,
+            ratetitle = rate.Title,
+            ratedesc = rate.Description,
+            ratenever = rate.NeverCaption,
+            ratelater = rate.LaterCaption,
+            ratenow = rate.RateNowCaption,
+            advertPanel = bonus,
+            adverttitle = bonus.Title,
+            advertdesc = bonus.Question,
+            yes = bonus.Yes.Caption,
+            no = bonus.No.Caption,
+        };
+        registration.Confirm.OnPress = registration.Field.Input.OnSubmit = register.ButtonClick;
+        settings.Languages.Applied += register.ShowTexts;
+        return root.With(register, new LanguageCorrector());
+    }
+
+    private static Place Side(Place band) => band.Inset(0, TopBar.Height, 0, BottomBar.Height + 28);
 }

@@ -1,0 +1,45 @@
+using Zorblers.Game.Progression;
+
+namespace Zorblers.Game.App;
+
+/// <summary>The top of the main menu: the player's tile and the five balances.</summary>
+internal sealed class MenuHeader : Node
+{
+    public MenuHeader()
+    {
+        At = Place.TopBand(TopBar.Height);
+        Entrance = Motions.FromTop;
+        Children.Add(
+        [
+            new PanelButton(Theme.Purple) { Name = SceneNames.Profile, At = Place.TopLeft(400, 96, Theme.Margin, 18), Children = { Icon, Nickname } }
+                .With(new LoadScene(SceneNames.Profile), new Click { button = Icon }),
+            new FameWidget { At = Place.TopLeft(96, 96, 328, 18) },
+            new Row
+            {
+                At = Place.TopBand(96, 16).Inset(448, 0, 140, 0),
+                Gap = 24,
+                Children =
+                {
+                    new WalletPill(Currency.Credits),
+                    new WalletPill(Currency.ChromaCredits),
+                    new WalletPill(Currency.PowerPoints, MorePowerPoints),
+                    new WalletPill(Currency.Coins, MoreCoins),
+                    new WalletPill(Currency.Gems, MoreGems),
+                },
+            },
+        ]);
+        Scripts.Add(new Init { name = Nickname, icon = Icon });
+    }
+
+    public Picture Icon { get; } = new(Catalogue.Starter.Icon) { At = Place.Left(76, 76, 10, -3) };
+
+    public Label Nickname { get; } = new() { At = Place.Fill.Inset(96, 4, 96, 12), Align = Align.Start };
+
+    public Button MorePowerPoints { get; } = Plus(Currency.PowerPoints);
+
+    public Button MoreCoins { get; } = Plus(Currency.Coins);
+
+    public Button MoreGems { get; } = Plus(Currency.Gems);
+
+    private static IconButton Plus(Currency currency) => new("icons/plus", Theme.Green) { Name = "more " + currency.Key, Face = { Radius = Theme.Pill } };
+}
