@@ -14,6 +14,9 @@ public static class Motions
     /// <summary>A short swell, for something whose value has just changed.</summary>
     public static readonly Motion Bump = new Motion().Scale(1.25f).To(1, 0.3f);
 
+    /// <summary>A card giving under a tap.</summary>
+    public static readonly Motion ClickAnim = new Motion().Scale(1).To(0.92f, 0.06f).To(1, 0.2f, Ease.Back);
+
     /// <summary>A character at rest. The node's pivot belongs at its feet.</summary>
     public static readonly Motion Breathe = new Motion()
         .ScaleY(1).To(0.97f, 1.3f, Ease.InOut).To(1, 1.3f, Ease.InOut)

@@ -3,7 +3,7 @@ namespace Zorblers.Game.App;
 /// <summary>Makes the face of a list cell bounce when the cell's button is pressed.</summary>
 public sealed class RecyclerTouch : ButtonScript
 {
-    private static readonly Motion Touch = new Motion(nameof(RecyclerTouch)).Scale(1).To(0.92f, 0.06f).To(1, 0.2f, Ease.Back);
+    private static readonly Motion Touch = Motions.ClickAnim with { Name = nameof(RecyclerTouch) };
 
     public required Node container { get; init; }
 

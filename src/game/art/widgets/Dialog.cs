@@ -12,17 +12,21 @@ public class Dialog : Node
             At = Place.Centre(width, height, y: 20),
             Colour = Theme.Indigo,
             Radius = Theme.LargeRadius,
+            BlocksInput = true,
             Children =
             {
                 Body,
-                new Panel { At = Place.Top(Math.Min(width - 240, 760), 100, y: -46), Colour = Theme.Purple, Radius = Theme.LargeRadius, Children = { Title } },
+                new Panel { At = Place.Top(Math.Min(width - 240, 760), 100, y: -46), Colour = Theme.Purple, Radius = Theme.LargeRadius, BlocksInput = true, Children = { Title } },
                 Close,
             },
         };
-        Children.Add([new Box(Theme.Veil) { At = Place.Screen, BlocksInput = true }, Card]);
+        Children.Add([Veil, Card]);
         Entrance = Open;
         Active = false;
     }
+
+    /// <summary>The dimmed screen around the card. A tap on it does nothing unless the dialog's script binds it.</summary>
+    public Button Veil { get; } = new() { Name = "veil", At = Place.Screen, Springs = false, Children = { new Box(Theme.Veil) } };
 
     public Panel Card { get; }
 
