@@ -14,6 +14,7 @@ internal static class Shots
         .. RoadShots.All,
         .. ShopShots.All,
         .. OnlineShots.All,
+        .. StorageShots.All,
         .. AdvertShots.All,
     ];
 }

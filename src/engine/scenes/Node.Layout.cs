@@ -6,7 +6,7 @@ public partial class Node
     public Place At { get; set; } = Place.Fill;
 
     /// <summary>The node's share of the spare room of a row or column.</summary>
-    public float Weight { get; init; } = 1;
+    public virtual float Weight { get; init; } = 1;
 
     /// <summary>A shift from the node's place, in design pixels, that disturbs no neighbour.</summary>
     public Vector2 Offset { get; set; }

@@ -48,8 +48,8 @@ internal sealed partial class Typesetter : IDisposable
         return SKTypeface.FromData(data);
     }
 
-    /// <summary>The places where a line may break: after a blank, and after a hyphen between letters.</summary>
-    [GeneratedRegex(@"(?<= )(?! )|(?<=\p{L}-)(?=\p{L})")]
+    /// <summary>The places where a line may break: after a blank, after a hyphen between letters, and before a slash that joins a word on.</summary>
+    [GeneratedRegex(@"(?<= )(?! )|(?<=\p{L}-)(?=\p{L})|(?<=\w)(?=/\p{L})")]
     private static partial Regex Breaks();
 
     private List<string> Wrap(string text, float width)

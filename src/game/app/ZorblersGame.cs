@@ -104,6 +104,12 @@ public sealed class ZorblersGame : Stage
 
     public MovingBackFlags ShoopMoovingBackTracker { get; } = new();
 
+    public CommunityState Instagram { get; } = new();
+
+    public LeaderBoardState LeaderRecycler { get; } = new();
+
+    public Storage.BrowserState SaveFileManager { get; } = new();
+
     /// <summary>Commits a character's record to the catalogue save file; when that cannot be opened, the write is skipped.</summary>
     public void SaveRecord(ZorblerObject record)
     {

@@ -1,6 +1,0 @@
-namespace Zorblers.Game.App;
-
-internal static class CreatorCodeScene
-{
-    public static Node Build() => new() { Children = { new Backdrop(), new TopBar(SceneNames.MainMenu) } };
-}
