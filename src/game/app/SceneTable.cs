@@ -13,7 +13,7 @@ internal static class SceneTable
     {
         SceneNames.Launch => LaunchScene.Build(),
         SceneNames.MainMenu => MainMenuScene.Build(game),
-        SceneNames.Profile => ProfileScene.Build(),
+        SceneNames.Profile => ProfileScene.Build(game),
         SceneNames.Leaders => LeadersScene.Build(),
         SceneNames.Friends => FriendsScene.Build(),
         SceneNames.CreatorCode => CreatorCodeScene.Build(),

@@ -70,6 +70,8 @@ public sealed class ZorblersGame : Stage
 
     public SettingsState SettingButton { get; } = new();
 
+    public ProfileState ClassicGridViewExample { get; } = new();
+
     public BonusesSwitch ShowOrNot { get; } = new();
 
     public SceneButtonState SceneButtons { get; } = new();

@@ -16,11 +16,12 @@ internal static class MainMenuScene
             Children =
             {
                 LaunchScene.KeptSounds(),
-                new Backdrop(),
+                new Backdrop(SkyColours.Dusk, islands: false),
                 new Node
                 {
                     Children =
                     {
+                        new MenuScenery { At = Side(Place.Fill.Inset(SideWidth + Theme.Margin, 0)) },
                         new MenuZorblerWidget { At = Place.Centre(840, 860, y: 40) },
                         new RankWidget { At = Place.Top(520, 84, y: 118) }.As(out var rank),
                         new WinTrackWidget { At = Place.Bottom(460, 64, y: 310) },

@@ -3,7 +3,7 @@ namespace Zorblers.Game.App;
 /// <summary>Tells the player what is wrong with the save file. Its labels fill when it opens, after the language is settled.</summary>
 public sealed class SaveNotice : Dialog
 {
-    private readonly Label message = new() { At = Place.Fill.Inset(270, 0, 0, 140), Lines = 8, Align = Align.Start };
+    private readonly Label message = new() { At = Place.Fill.Inset(270, 0, 0, 140), FontSize = 36, Lines = 8, Align = Align.Start };
     private readonly Amount rescued = new("icons/zorblers") { At = Place.TopLeft(230, 56, y: 250), Active = false };
     private readonly TextButton answer = new(Theme.Green) { Name = "continue", At = Place.Bottom(460, 108) };
 

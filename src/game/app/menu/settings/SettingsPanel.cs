@@ -28,13 +28,8 @@ internal sealed class SettingsPanel : Node
                     {
                         new Section("icons/profile", 440)
                         {
-                            Body =
-                            {
-                                Children =
-                                {
-                                    new Column { Gap = 14, Children = { new SwitchRow(music: true).As(out var music), new SwitchRow(music: false).As(out var sounds) } },
-                                },
-                            },
+                            Body = { Children = { new Column { Gap = 14, Children = { new SwitchRow(music: true).As(out var music), new SwitchRow(music: false).As(out var sounds) } } } },
+                            Children = { new Picture { At = Place.TopRight(60, 60, 22, 12) }.With(new IconLoader()) },
                         }.As(out var player),
                         new Section("icons/news") { Body = { Children = { SeasonNews() } } }.As(out var news),
                     },
