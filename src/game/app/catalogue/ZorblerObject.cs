@@ -151,11 +151,11 @@ public sealed class ZorblerObject
         }
     }
 
-    /// <summary>Takes a language pack's texts, pictures and ratings. The progress and the rarity stay.</summary>
+    /// <summary>Takes the content of a language pack's row, with the rarity as the screens see it. The progress stays.</summary>
     public void TakeContent(Character character, CharacterTexts texts)
     {
         (name, description, gadgetname, gadgetdesc, starname, starpowerdesc, super_attack_p) = texts;
-        (_, _, _, attack_p, health_p, utility_p, icon, portrait, nocolor, stayimage, skin, gadget, starpower) = character;
+        (_, _, rare, attack_p, health_p, utility_p, icon, portrait, nocolor, stayimage, skin, gadget, starpower) = character;
     }
 
     private static bool IsMirroring(Preferences preferences) => Language.Chosen(preferences) is { MirrorsTexts: true };

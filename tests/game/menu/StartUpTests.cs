@@ -1,0 +1,170 @@
+using Zorblers.Engine;
+using Zorblers.Game.App;
+using Zorblers.Game.Localization;
+using Zorblers.Testing;
+
+namespace Zorblers.Game.Tests.Menu;
+
+public sealed class StartUpTests
+{
+    private const string PreferenceFiles = PreferenceFile.FileName + "*";
+    private const string CatalogueFiles = CatalogueList.FileName + ".*";
+
+    [Theory]
+    [InlineData("en", "eng")]
+    [InlineData("uk", "ua")]
+    [InlineData("de", "deu")]
+    [InlineData("ja", "eng")]
+    public void AFirstLaunchSeedsTheGameInTheDevicesLanguage(string locale, string code)
+    {
+        using var play = new Playtest(locale).Launch();
+        var records = play.Game.Register.Records;
+
+        play.AssertSpeaks(Language.Find(code)!);
+        Assert.Equal(new(1, 1, true), ZorblerProgress.Of(records[0]));
+        Assert.All(records.Skip(1), record => Assert.Equal(default, ZorblerProgress.Of(record)));
+        Assert.Equal(Catalogue.Characters.Select(each => (each.Id, each.FinalRare, each.Skin, each.Attack)), records.Select(each => (each.key, each.rare, each.skin, each.attack_p)));
+        Assert.Equal(21, play.StoredRecords().Count(record => record.rare == Rarity.Chromatic));
+        Assert.Equal((100, 75, "lastring", 23), Seeds(play));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(40, false)]
+    [InlineData(74, false)]
+    [InlineData(0, true)]
+    [InlineData(40, true)]
+    [InlineData(74, true)]
+    public void AFirstStartThatWasKilledEndsLikeOneThatWasNot(int seededRecords, bool preferencesWritten)
+    {
+        using var whole = Playtest.InMenu("ru");
+        using var killed = Playtest.InMenu("ru");
+        killed.DeleteFiles(CatalogueFiles);
+        if (!preferencesWritten)
+        {
+            killed.DeleteFiles(PreferenceFiles);
+        }
+
+        var seeds = CatalogueSeed.Records(new()).OrderByDescending(record => record.unlocked).Take(seededRecords);
+        killed.EditCatalogue(file => file.SetMany(seeds.ToDictionary(record => record.key)));
+        killed.LaunchRegistered();
+
+        killed.AssertSpeaks(Language.Russian);
+        Assert.Equal(whole.StoredRecords().Select(MenuPlay.Json), killed.StoredRecords().Select(MenuPlay.Json));
+        Assert.Equal(whole.Game.Register.Records.Select(MenuPlay.Json), killed.Game.Register.Records.Select(MenuPlay.Json));
+        Assert.Equal(Seeds(whole), Seeds(killed));
+    }
+
+    [Fact]
+    public void LostPreferencesAreSeededAgainAroundTheCataloguesProgress()
+    {
+        using var play = Playtest.InMenu("pl");
+        play.Own(40, level: 6);
+        play.DeleteFiles(PreferenceFiles);
+        play.Launch();
+
+        play.AssertSpeaks(Language.Polish);
+        Assert.Equal((100, 75, "lastring", 23), Seeds(play));
+        Assert.Equal(6, play.Stored(Catalogue.Characters[40].Id).lvl);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LostRecordsComeBackWithoutCostingAnythingElse(bool damaged)
+    {
+        using var play = Playtest.InMenu();
+        play.ChooseLanguage(Language.Ukrainian);
+        var kept = play.Own(5, level: 7).key;
+        play.SetBalance(Currency.PowerPoints, 4321);
+        play.EditCatalogue(file =>
+        {
+            file.Delete(Catalogue.Starter.Id);
+            file.Set(Catalogue.Characters[3].Id, "not a record");
+            if (damaged)
+            {
+                file.Delete(Catalogue.PassCharacter.Id);
+            }
+        });
+        if (damaged)
+        {
+            // The tree's header is lost, and with it the way to every record.
+            using var tree = File.OpenWrite(Path.Combine(play.Host.DataFolder, CatalogueList.FileName + ".save"));
+            tree.Write(new byte[8]);
+        }
+
+        play.Launch();
+
+        play.AssertSpeaks(Language.Ukrainian);
+        Assert.Equal((7, true, 4321), (play.Stored(kept).lvl, play.Stored(Catalogue.Starter.Id).unlocked, play.Game.Wallet[Currency.PowerPoints]));
+        Assert.Equal(damaged, play.Script<Register>().Notice.Active);
+        Assert.Equal(damaged ? 2 : 0, Directory.GetFiles(play.Host.DataFolder, "*.damaged-1").Length);
+        if (damaged)
+        {
+            play.Tap("continue");
+            play.Tap(SceneNames.Profile);
+            play.Tap("back");
+            Assert.False(play.Script<Register>().Notice.Active);
+        }
+    }
+
+    [Fact]
+    public void ACatalogueThatCannotBeOpenedIsLeftAloneAndTheOnlyWayIsOut()
+    {
+        using var play = Playtest.InMenu();
+        var kept = play.Own(5, level: 7).key;
+        play.ExpectedErrors.Add("Error while opening the save file");
+        play.EditCatalogue(_ =>
+        {
+            play.Launch().Wait(0.5);
+            play.Press(Key.Escape);
+            Assert.False(play.CanTap(play.Find(SceneNames.Shop)));
+            play.Tap("continue");
+        });
+
+        Assert.True(play.Host.HasQuit);
+        play.Restart();
+        Assert.Equal(7, play.Game.Register.Find(kept)!.lvl);
+    }
+
+    [Fact]
+    public void AnOlderCatalogueIsRepairedAndGainsThePassCharacterInTheDevicesLanguage()
+    {
+        using var play = Playtest.InMenu("de");
+        play.ChooseLanguage(Language.English);
+        var broken = play.Game.Register.Find("pheep")!;
+        (broken.skin, broken.lvl, broken.count, broken.unlocked, broken.unlockedgadget) = (broken.stayimage, 5, 40, true, true);
+        play.Game.SaveRecord(broken);
+
+        play.Restart();
+        Assert.Equal((Catalogue.Get("pheep").Skin, new(40, 5, true, true)), (play.Stored("pheep").skin, ZorblerProgress.Of(play.Stored("pheep"))));
+        play.AssertSpeaks(Language.English);
+
+        play.EditCatalogue(file => file.Delete(Catalogue.PassCharacter.Id));
+        play.Launch();
+        play.AssertSpeaks(Language.German);
+        Assert.Equal(5, play.Stored("pheep").lvl);
+    }
+
+    [Fact]
+    public void ANewSeasonClearsThePassAndAppliesTheDevicesLanguageAgain()
+    {
+        using var play = Playtest.InMenu("it");
+        play.ChooseLanguage(Language.Turkish);
+        string[] cleared = [PrefKeys.SeasonTokens, PrefKeys.SeasonPremium, PrefKeys.SeasonPlus, PrefKeys.SeasonFreeTaken(0), PrefKeys.SeasonPremiumTaken(79), PrefKeys.SeasonPlusTaken(79)];
+        Array.ForEach([.. cleared, PrefKeys.SeasonFreeTaken(80)], key => play.Prefs.SetInt(key, 1));
+        play.Restart();
+        Assert.All(cleared, key => Assert.Equal(1, play.Prefs.GetInt(key)));
+
+        play.Prefs.SetInt(PrefKeys.Season, 22);
+        play.Restart();
+
+        Assert.All(cleared, key => Assert.Equal(0, play.Prefs.GetInt(key)));
+        Assert.Equal(1, play.Prefs.GetInt(PrefKeys.SeasonFreeTaken(80)));
+        play.AssertSpeaks(Language.Italian);
+    }
+
+    private static (int, int, string, int) Seeds(Playtest play) =>
+        (play.Prefs.GetInt(PrefKeys.PowerPoints), play.Prefs.GetInt(PrefKeys.OpenedToRate), play.Prefs.GetString(PrefKeys.GameMode), play.Prefs.GetInt(PrefKeys.Season));
+}
