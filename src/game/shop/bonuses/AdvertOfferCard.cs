@@ -1,0 +1,49 @@
+namespace Zorblers.Game.Shop;
+
+/// <summary>The button of an advertisement offer: its two prizes, each with its chance.</summary>
+internal sealed class AdvertOfferCard : PanelButton
+{
+    public AdvertOfferCard(AdvertOffer offer, SKColor colour)
+        : base(colour)
+    {
+        Face.Glow = Theme.Cream.WithAlpha(90);
+        Face.Radius = Theme.LargeRadius;
+        Children.Add(
+        [
+            new Rays { At = Place.Top(380, 380, y: -30), Tint = Theme.Cream.WithAlpha(120) },
+            new Picture(offer.Best.Picture) { At = Place.Top(240, 240, y: 36), Motion = Motions.Float.After(offer.Chance / 10f) },
+            new Label(offer.Best.Quantity) { At = Place.TopRight(200, 76, 22, 196), FontSize = Theme.Text.Title, Colour = Theme.Cream, Align = Align.End },
+            new Label { At = Place.TopBand(44, 274).Inset(20, 0) }.ShowingUpper(offer.Best.NameKey),
+            Chance(offer.Chance, Theme.Red, Place.TopLeft(112, 56, 16, 18)),
+            new Panel
+            {
+                At = Place.BottomBand(92, 122).Inset(18, 0),
+                Style = PanelStyle.Well,
+                Children =
+                {
+                    Chance(100 - offer.Chance, Theme.Blue, Place.Left(112, 56, 14)),
+                    new Picture(offer.Plain.Picture) { At = Place.Left(84, 84, 140) },
+                    new Label(offer.Plain.Quantity) { At = Place.RightBand(130, 10), FontSize = Theme.Text.Large, Colour = Theme.Cream },
+                },
+            },
+            new Panel
+            {
+                At = Place.BottomBand(80, 28).Inset(18, 0),
+                Colour = Theme.Green,
+                Children = { new Row { At = Place.Fill.Inset(14, 4, 14, 12), Gap = 12, Children = { new Picture("icons/video") { At = Place.Centre(52, 52) }, Caption } } },
+            },
+        ]);
+    }
+
+    /// <summary>The invitation to watch.</summary>
+    public Label Caption { get; } = new() { At = Place.LeftBand(270), Hugs = true };
+
+    private static Panel Chance(int percent, SKColor colour, Place place) => new()
+    {
+        At = place,
+        Style = PanelStyle.Flat,
+        Colour = colour,
+        Radius = Theme.Pill,
+        Children = { new Label($"{percent.ToText()}%") },
+    };
+}

@@ -1,0 +1,100 @@
+namespace Zorblers.Game.Shop;
+
+/// <summary>What the rotating offers and the featured panels share: the buy window, and the course of a purchase in it.</summary>
+public abstract class LookSeller : GameScript
+{
+    private const float LockedSeconds = 2.2f;
+    private const float ShownSeconds = 3;
+
+    public required BuyWindow window { get; init; }
+
+    public required ShopBuySkinSaver saver { get; init; }
+
+    /// <summary>The stall to scroll to when a hand-off arrives.</summary>
+    public required Stall Stall { get; init; }
+
+    /// <summary>The look in the window.</summary>
+    private Picture stayZorbler => window.Figure.Picture;
+
+    private Label nameskin => window.Title;
+
+    private Label price => window.Price.Label;
+
+    private Picture rotator => window.Rotator;
+
+    private Picture shine => window.Shine;
+
+    private Particles particles => window.Particles;
+
+    private Button close => window.Close;
+
+    /// <summary>The area around the window, which closes it too.</summary>
+    private Button backcancel => window.Veil;
+
+    /// <summary>The buy button.</summary>
+    private TextButton upgradePanel => window.Buy;
+
+    /// <summary>The lock on the buy button.</summary>
+    private Picture locker => window.Buy.Icon;
+
+    /// <summary>Opens the window on the look of a tile, dropping whatever its buttons did before.</summary>
+    protected void Open(LookTile tile, ZorblerObject record, Action buy, Action leave)
+    {
+        playsound(Sounds.MenuClick);
+        tile.Face.Play(Motions.ClickAnim);
+
+        var owned = tile.Check.Active;
+        var locked = !record.unlocked;
+        upgradePanel.Colour = locked ? Theme.Grey : Theme.Green;
+        locker.Active = window.LockedHint.Active = locked && !owned;
+        window.Question.Active = !locker.Active;
+        ShowReceipt(owned);
+
+        stayZorbler.Stop();
+        rotator.Stop();
+        shine.Stop();
+        particles.Clear();
+        (stayZorbler.Path, nameskin.Text, price.Text) = (tile.Look.Path, tile.Title.Text, tile.Price.Label.Text);
+
+        upgradePanel.OnPress = buy;
+        close.OnPress = backcancel.OnPress = leave + (() => playsound(Sounds.MenuCancel));
+        window.Active = true;
+    }
+
+    /// <summary>Takes the gems, flags and saves the record and starts the celebration; or reports why not and changes nothing.</summary>
+    protected bool TrySell(ZorblerObject record, int gems)
+    {
+        if (!record.unlocked || !Wallet.TrySpend(Currency.Gems, gems))
+        {
+            ReportError(record.unlocked ? TextKeys.NotEnoughGems : TextKeys.SkinNeedsZorbler);
+            return false;
+        }
+
+        upgradePanel.OnPress = null;
+        close.Enabled = backcancel.Enabled = false;
+        playsound(record.key);
+        stayZorbler.Play(UpgradeMotions.ZorblerUpgrade);
+        rotator.Play(UpgradeMotions.UpgradeRotateAnim);
+        shine.Play(UpgradeMotions.ShineAnim);
+        Invoke(particleser, UpgradeMotions.Climax);
+        Invoke(makeactive, LockedSeconds);
+        Invoke(hidepanel, ShownSeconds);
+
+        record.unlockedskin = true;
+        saver.saveZorbler(record);
+        return true;
+    }
+
+    /// <summary>Shows that the look is owned in place of the buy button, or the button.</summary>
+    protected void ShowReceipt(bool owned) => (upgradePanel.Opacity, window.Receipt.Active) = (owned ? 0 : 1, owned);
+
+    protected void hidepanel() => window.Active = false;
+
+    private void particleser()
+    {
+        ShowReceipt(true);
+        particles.Play();
+    }
+
+    private void makeactive() => close.Enabled = backcancel.Enabled = true;
+}

@@ -1,0 +1,9 @@
+namespace Zorblers.Game.Shop;
+
+/// <summary>The rotating offers.</summary>
+internal sealed class OffersStall : LookStall
+{
+    public OffersStall(BuyWindow window, ShopBuySkinSaver saver)
+        : base("offer", Theme.Red, "icons/looks") =>
+        Scripts.Add(new ShopSkins { Stall = this, window = window, saver = saver, clickers = Tiles, gemupdate = GemReroll, adupdate = AdvertReroll });
+}

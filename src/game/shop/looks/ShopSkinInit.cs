@@ -1,0 +1,108 @@
+namespace Zorblers.Game.Shop;
+
+/// <summary>A featured panel: it sells one character's alternate look, which the record's flag alone keeps.</summary>
+public sealed class ShopSkinInit : LookSeller
+{
+    private const int Price = 80;
+
+    /// <summary>The preference that holds the panel's character.</summary>
+    public required string folder { get; init; }
+
+    /// <summary>The panel's tile.</summary>
+    public required LookTile press { get; init; }
+
+    /// <summary>The record shown; null before the first <see cref="refresh"/>.</summary>
+    public ZorblerObject? zorbler { get; private set; }
+
+    public Picture skin => press.Look;
+
+    public Picture back => press.Back;
+
+    public Label name => press.Title;
+
+    /// <summary>The owned sign.</summary>
+    public Picture done => press.Check;
+
+    /// <summary>The bought label.</summary>
+    public Label buyed => press.Bought;
+
+    /// <summary>The price.</summary>
+    public Amount notbuyed => press.Price;
+
+    /// <summary>Shows the stored character, or the one that the review screen has handed over.</summary>
+    public void refresh()
+    {
+        if (Game.Register.Find(Prefs.GetString(folder)) is null)
+        {
+            StoreDefaults();
+        }
+
+        checkzorbler(Prefs.GetString(folder));
+        Show(zorbler!);
+        fromReview();
+    }
+
+    /// <summary>Takes the record of an id; when there is none, the panel keeps the one that it has.</summary>
+    public void checkzorbler(string id) => zorbler = Game.Register.Find(id) ?? zorbler;
+
+    /// <summary>Shows whether the record's look is owned.</summary>
+    public void checkunlockedskin(ZorblerObject record) => press.ShowOwned(record.unlockedskin, Texts);
+
+    /// <summary>In the first panel, shows for this visit a character that was handed over without a look.</summary>
+    public void fromReview()
+    {
+        if (folder == PrefKeys.FeaturedZorbler(1) && Game.ReviewInit.ZorblerForShop is { } record && Game.SkinViewHolder.SkinForShop is null)
+        {
+            Show(zorbler = record);
+            Game.ReviewInit.ZorblerForShop = null;
+            Stall.BringIntoView();
+        }
+    }
+
+    public void showBuyWindow() => Open(press, zorbler!, buyskin, closePanel);
+
+    public void buyskin()
+    {
+        if (zorbler is { unlockedskin: false } record && TrySell(record, Price))
+        {
+            checkunlockedskin(record);
+            ShowReceipt(true);
+        }
+    }
+
+    public void closePanel() => hidepanel();
+
+    protected override void Start()
+    {
+        refresh();
+        press.OnPress = showBuyWindow;
+    }
+
+    // A purchase in any other tile may set this record's flag.
+    protected override void Update()
+    {
+        if (zorbler is { } record && record.unlockedskin != done.Active)
+        {
+            checkunlockedskin(record);
+        }
+    }
+
+    private void Show(ZorblerObject record)
+    {
+        press.Show($"Skins/{record.skin}", record.name, Price);
+        checkunlockedskin(record);
+    }
+
+    /// <summary>Gives every panel whose key names no character its default.</summary>
+    private void StoreDefaults()
+    {
+        foreach (var (index, character) in Catalogue.FeaturedDefaults.Index())
+        {
+            var key = PrefKeys.FeaturedZorbler(index + 1);
+            if (Game.Register.Find(Prefs.GetString(key)) is null)
+            {
+                Prefs.SetString(key, character.Id);
+            }
+        }
+    }
+}

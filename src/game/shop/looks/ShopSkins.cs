@@ -1,0 +1,118 @@
+using Zorblers.Game.Characters;
+
+namespace Zorblers.Game.Shop;
+
+/// <summary>Shows and sells the three rotating offers, which stay the same until the player re-rolls them.</summary>
+public sealed partial class ShopSkins : LookSeller
+{
+    /// <summary>The three tiles.</summary>
+    public required IReadOnlyList<LookTile> clickers { get; init; }
+
+    /// <summary>The re-roll for gems.</summary>
+    public required Button gemupdate { get; init; }
+
+    /// <summary>The re-roll for an advertisement.</summary>
+    public required Button adupdate { get; init; }
+
+    /// <summary>The characters of the tiles.</summary>
+    public List<ZorblerObject> curzorblerlist { get; } = [];
+
+    /// <summary>The looks of the tiles.</summary>
+    public List<Skin> curskinlist { get; } = [];
+
+    /// <summary>The tiles' pictures.</summary>
+    public IEnumerable<Picture> skins => clickers.Select(tile => tile.Look);
+
+    public IEnumerable<Picture> backs => clickers.Select(tile => tile.Back);
+
+    public IEnumerable<Amount> prices => clickers.Select(tile => tile.Price);
+
+    public IEnumerable<Label> names => clickers.Select(tile => tile.Title);
+
+    /// <summary>The tiles' owned signs.</summary>
+    public IEnumerable<Picture> arrows => clickers.Select(tile => tile.Check);
+
+    /// <summary>The tiles' bought labels.</summary>
+    public IEnumerable<Label> buyers => clickers.Select(tile => tile.Bought);
+
+    /// <summary>What moves when a tile is tapped.</summary>
+    public IEnumerable<Node> panels => clickers.Select(tile => tile.Face);
+
+    /// <summary>Shows the stored offers, drawing new ones first when they cannot be shown.</summary>
+    public void skinifiller()
+    {
+        if (!TryReadOffers())
+        {
+            generatefirstskins();
+        }
+
+        TakeHandOff();
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            var look = curskinlist[slot];
+            clickers[slot].Show(look.imagelink, $"{look.NameIn(Texts.Language)} {curzorblerlist[slot].name}", look.price);
+        }
+
+        ShowOwnership();
+    }
+
+    /// <summary>Re-rolls the offers: "gems" pays with gems, anything else with an advertisement.</summary>
+    public void updateskins(string typeofbutton)
+    {
+        playsound(Sounds.MenuClick);
+        if (Reroll.TryPay(Game, typeofbutton))
+        {
+            generatefirstskins();
+            skinifiller();
+        }
+    }
+
+    /// <summary>Answers a tap on a tile.</summary>
+    public void clicklistener(int position) => showBuyWindow(curzorblerlist[position], curskinlist[position], position);
+
+    public void showBuyWindow(ZorblerObject record, Skin look, int position) => Open(clickers[position], record, () => buyskin(record, look), closeSkin);
+
+    public void buyskin(ZorblerObject record, Skin look)
+    {
+        if (TrySell(record, look.price))
+        {
+            Prefs.SetInt(look.imagelink, 1);
+            ShowOwnership();
+            PlayAccent(Sounds.MenuClick);
+        }
+    }
+
+    public void closeSkin() => hidepanel();
+
+    protected override void Start()
+    {
+        Game.InitializeAds();
+        skinifiller();
+        foreach (var (position, tile) in clickers.Index())
+        {
+            tile.OnPress = () => clicklistener(position);
+        }
+
+        gemupdate.OnPress = () => updateskins(Reroll.ForGems);
+        adupdate.OnPress = () => updateskins(Reroll.ForAdvert);
+    }
+
+    private void TakeHandOff()
+    {
+        if (Game.ReviewInit.ZorblerForShop is { } record && Game.SkinViewHolder.SkinForShop is { } look)
+        {
+            (curzorblerlist[0], curskinlist[0]) = (record, look);
+            Game.ReviewInit.ZorblerForShop = null;
+            Stall.BringIntoView();
+        }
+    }
+
+    // All tiles, since a look that was handed over may stand in another one too.
+    private void ShowOwnership()
+    {
+        for (var slot = 0; slot < Slots; slot++)
+        {
+            clickers[slot].ShowOwned(Prefs.GetInt(curskinlist[slot].imagelink) != 0, Texts);
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Zorblers.Game.Shop;
+
+/// <summary>A button that re-rolls the three featured panels.</summary>
+public sealed class UpdateShop : ButtonScript
+{
+    public required ShopSkinInit skin { get; init; }
+
+    public required ShopSkinInit skin2 { get; init; }
+
+    public required ShopSkinInit skin3 { get; init; }
+
+    /// <summary>"gems" pays with gems, anything else with an advertisement.</summary>
+    public required string typeofbutton { get; init; }
+
+    /// <summary>The characters that this tap can still draw.</summary>
+    public List<ZorblerObject> zorblers { get; private set; } = [];
+
+    public override void ButtonClick()
+    {
+        playsound(Sounds.MenuClick);
+        if (!Reroll.TryPay(Game, typeofbutton))
+        {
+            return;
+        }
+
+        var never = Catalogue.NeverFeatured.Select(character => character.Id).ToHashSet();
+        zorblers = [.. Game.Register.Records.Where(record => record.skin != record.stayimage && !never.Contains(record.key))];
+        foreach (var panel in (ReadOnlySpan<ShopSkinInit>)[skin, skin2, skin3])
+        {
+            generate(panel.folder);
+            panel.refresh();
+        }
+    }
+
+    /// <summary>Draws the character of a panel's key; with no candidate left, the key keeps the one that it has.</summary>
+    public void generate(string key)
+    {
+        if (zorblers.Count > 0)
+        {
+            Prefs.SetString(key, Random.Take(zorblers).key);
+        }
+    }
+
+    protected override void Start() => Game.InitializeAds();
+}
