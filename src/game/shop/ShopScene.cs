@@ -3,7 +3,7 @@ namespace Zorblers.Game.Shop;
 /// <summary>The sky market: a row of stalls to scroll along, and the two dialogs that they open.</summary>
 internal static class ShopScene
 {
-    private static readonly Motion Cruise = new Motion().X(0).To(900, 70, Ease.Linear).Opacity(0).To(1, 2).Wait(66).To(0, 2).Loop();
+    private static readonly Motion Cruise = new Motion().X(0).To(500, 50, Ease.Linear).Opacity(0).To(1, 1).Wait(47).To(0, 2).Loop();
 
     public static Node Build()
     {
@@ -55,8 +55,8 @@ internal static class ShopScene
         Children =
         {
             Patterns.Moving(),
-            new Picture("scenery/airship") { At = Place.Spot(190, 118, 0.26f, 0.075f), Motion = Cruise },
-            new Picture("scenery/balloon") { At = Place.Spot(110, 116, 0.2f, 0.085f), Motion = Motions.Float },
+            new Picture("scenery/balloon") { At = Place.Spot(100, 106, 0.66f, 0.075f), Motion = Motions.Float },
+            new Picture("scenery/airship") { At = Place.Spot(190, 118, 0.32f, 0.07f), Motion = Cruise },
         },
     };
 }

@@ -1,5 +1,3 @@
-using Zorblers.Game.Shop;
-
 namespace Zorblers.Gallery;
 
 internal static class ShopShots
@@ -39,8 +37,7 @@ internal static class ShopShots
 
     private static void Buy(Playtest play)
     {
-        Tap(play, "offer0");
-        play.Until(() => !play.Find<BuyWindow>().IsPlaying);
+        Tap(play, "offer1");
         play.Tap("buy");
     }
 }

@@ -11,9 +11,17 @@ internal sealed class AdvertOfferCard : PanelButton
         Children.Add(
         [
             new Rays { At = Place.Top(380, 380, y: -30), Tint = Theme.Cream.WithAlpha(120) },
-            new Picture(offer.Best.Picture) { At = Place.Top(240, 240, y: 36), Motion = Motions.Float.After(offer.Chance / 10f) },
-            new Label(offer.Best.Quantity) { At = Place.TopRight(200, 76, 22, 196), FontSize = Theme.Text.Title, Colour = Theme.Cream, Align = Align.End },
-            new Label { At = Place.TopBand(44, 274).Inset(20, 0) }.ShowingUpper(offer.Best.NameKey),
+            new Picture(offer.Best.Picture) { At = Place.Top(236, 236, y: 30), Motion = Motions.Float.After(offer.Chance / 10f) },
+            new Row
+            {
+                At = Place.TopBand(68, 254),
+                Gap = 14,
+                Children =
+                {
+                    new Label(offer.Best.Quantity) { At = Place.LeftBand(140), FontSize = Theme.Text.Heading, Colour = Theme.Cream, Hugs = true },
+                    new Label { At = Place.LeftBand(220), FontSize = Theme.Text.Small, Lines = 2, Hugs = true }.ShowingUpper(offer.Best.NameKey),
+                },
+            },
             Chance(offer.Chance, Theme.Red, Place.TopLeft(112, 56, 16, 18)),
             new Panel
             {

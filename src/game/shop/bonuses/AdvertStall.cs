@@ -6,7 +6,7 @@ internal sealed class AdvertStall : Stall
     private static readonly SKColor[] CardColours = [Theme.Azure, Theme.Pink, Theme.Orange];
 
     public AdvertStall(AdvertQuestion question)
-        : base(1383, Theme.Purple, "icons/dice")
+        : base(FullWidth, Theme.Purple, "icons/dice")
     {
         var cards = AdvertOffer.All.Select((offer, index) => new AdvertOfferCard(offer, CardColours[index]) { Name = $"bonus{index}", Entrance = Arrival(index) }).ToArray();
         Title.ShowingUpper(ShopCaptions.LuckyDip);

@@ -7,7 +7,7 @@ internal sealed class ExchangeStall : Stall
     private static readonly Pack[] CoinPacks = [new("coin_pack", 160, 20), new("coin_pack2", 540, 60), new("coin_pack3", 1500, 150)];
 
     public ExchangeStall()
-        : base(1383, Theme.Green, "icons/exchange")
+        : base(FullWidth, Theme.Green, "icons/exchange")
     {
         Title.ShowingUpper(ShopCaptions.Exchange);
         Wares.Children.Add([Packs(GemPacks, Currency.Coins, Theme.Teal), Packs(CoinPacks, Currency.Gems, Theme.Orange)]);
@@ -35,8 +35,8 @@ internal sealed class ExchangeStall : Stall
         Children =
         {
             new Picture("fx/glow") { At = Place.Left(200, 150, 4, -4), Fit = Fit.Stretch, Detail = 0.5f, Tint = Theme.Cream },
-            new Picture(pack.Picture) { At = Place.Left(164, 164, 22, -10) }.As(out var picture),
-            new Label($"+{pack.Amount.ToText()}") { At = Place.Left(196, 90, 190, -5), FontSize = Theme.Text.Title },
+            new Picture(pack.Picture) { At = Place.Left(148, 148, 24, -6) }.As(out var picture),
+            new Label($"+{pack.Amount.ToText()}") { At = Place.Left(190, 90, 184, -5), FontSize = Theme.Text.Title },
             new Panel
             {
                 At = Place.Right(204, 76, 18, -5),

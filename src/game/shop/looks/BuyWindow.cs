@@ -3,6 +3,8 @@ namespace Zorblers.Game.Shop;
 /// <summary>The one window in which every look is bought.</summary>
 public sealed class BuyWindow : Dialog
 {
+    private readonly Node shield = new() { At = Place.Screen };
+
     public BuyWindow()
         : base(1280, 740)
     {
@@ -37,16 +39,14 @@ public sealed class BuyWindow : Dialog
                 Children =
                 {
                     new Panel { At = Place.Top(280, 64, y: 16), Style = PanelStyle.Flat, Colour = Theme.Pink, Radius = Theme.Pill, Children = { Kind } },
-                    Question,
-                    LockedHint,
-                    new Panel { At = Place.BottomBand(150, 180), Style = PanelStyle.Well, Children = { Price } },
+                    Terms,
                     Receipt,
-                    Buy,
                 },
             },
             Particles,
         ]);
-        Receipt.Children.Add([new Picture("icons/check") { At = Place.Centre(96, 96) }, Bought.ShowingUpper(TextKeys.Bought)]);
+        Terms.Children.Add([Question, LockedHint, new Panel { At = Place.BottomBand(150, 180), Style = PanelStyle.Well, Children = { Price } }, Buy]);
+        Children.Add(shield);
     }
 
     public StandingFigure Figure { get; } = new() { At = Place.Bottom(490, 490, y: 76) };
@@ -63,15 +63,28 @@ public sealed class BuyWindow : Dialog
     public Label Question { get; } = new() { At = Place.TopBand(170, 94), FontSize = Theme.Text.Heading, Lines = 2 };
 
     /// <summary>Takes the question's place while the character is not owned.</summary>
-    public Label LockedHint { get; } = new() { At = Place.TopBand(170, 94), Colour = Theme.Cream, Lines = 3 };
+    public Label LockedHint { get; } = new() { At = Place.TopBand(170, 94), FontSize = Theme.Text.Large, Colour = Theme.Cream, Lines = 3 };
 
     public Amount Price { get; } = new(Currency.Gems.Icon) { At = Place.Fill.Inset(28) };
 
-    /// <summary>What is left in the buy button's place once the look is owned.</summary>
-    public Row Receipt { get; } = new() { At = Place.BottomBand(140, 8), Gap = 16, Entrance = Motions.Pop };
+    /// <summary>The question, the price and the buy button.</summary>
+    public Node Terms { get; } = new();
+
+    /// <summary>What takes their place once the look is owned.</summary>
+    public Node Receipt { get; } = new()
+    {
+        Entrance = Motions.Pop,
+        Children =
+        {
+            new Rays { At = Place.Centre(460, 460) },
+            new Picture("icons/check") { At = Place.Centre(250, 250) },
+            new Label { At = Place.BottomBand(110, 40), FontSize = Theme.Text.Hero, Colour = Theme.Cream }.ShowingUpper(TextKeys.Bought),
+        },
+    };
 
     /// <summary>Its icon is the lock.</summary>
     public TextButton Buy { get; } = new(Theme.Green, "icons/lock") { Name = "buy", At = Place.BottomBand(140, 8), Caption = { FontSize = Theme.Text.Title } };
 
-    private Label Bought { get; } = new() { At = Place.LeftBand(400), FontSize = Theme.Text.Title, Colour = Theme.Cream, Hugs = true };
+    // The second half of a double click on a tile must neither buy nor close.
+    protected override void Tick() => shield.BlocksInput = IsPlaying;
 }

@@ -40,15 +40,13 @@ public abstract class LookSeller : GameScript
     /// <summary>Opens the window on the look of a tile, dropping whatever its buttons did before.</summary>
     protected void Open(LookTile tile, ZorblerObject record, Action buy, Action leave)
     {
-        playsound(Sounds.MenuClick);
         tile.Face.Play(Motions.ClickAnim);
 
-        var owned = tile.Check.Active;
         var locked = !record.unlocked;
         upgradePanel.Colour = locked ? Theme.Grey : Theme.Green;
-        locker.Active = window.LockedHint.Active = locked && !owned;
-        window.Question.Active = !locker.Active;
-        ShowReceipt(owned);
+        locker.Active = window.LockedHint.Active = locked;
+        window.Question.Active = !locked;
+        ShowReceipt(tile.Check.Active);
 
         stayZorbler.Stop();
         rotator.Stop();
@@ -61,13 +59,13 @@ public abstract class LookSeller : GameScript
         window.Active = true;
     }
 
-    /// <summary>Takes the gems, flags and saves the record and starts the celebration; or reports why not and changes nothing.</summary>
-    protected bool TrySell(ZorblerObject record, int gems)
+    /// <summary>Takes the gems, starts the celebration, delivers, and saves the flagged record; or reports why not and changes nothing.</summary>
+    protected void Sell(ZorblerObject record, int gems, Action deliver)
     {
         if (!record.unlocked || !Wallet.TrySpend(Currency.Gems, gems))
         {
             ReportError(record.unlocked ? TextKeys.NotEnoughGems : TextKeys.SkinNeedsZorbler);
-            return false;
+            return;
         }
 
         upgradePanel.OnPress = null;
@@ -81,12 +79,12 @@ public abstract class LookSeller : GameScript
         Invoke(hidepanel, ShownSeconds);
 
         record.unlockedskin = true;
+        deliver();
         saver.saveZorbler(record);
-        return true;
     }
 
-    /// <summary>Shows that the look is owned in place of the buy button, or the button.</summary>
-    protected void ShowReceipt(bool owned) => (upgradePanel.Opacity, window.Receipt.Active) = (owned ? 0 : 1, owned);
+    /// <summary>Shows that the look is owned, or else its price and the buy button.</summary>
+    protected void ShowReceipt(bool owned) => (window.Terms.Active, window.Receipt.Active) = (!owned, owned);
 
     protected void hidepanel() => window.Active = false;
 

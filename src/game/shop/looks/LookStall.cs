@@ -5,10 +5,10 @@ internal abstract class LookStall : Stall
 {
     /// <param name="name">What the names of its buttons begin with.</param>
     protected LookStall(string name, SKColor colour, string icon)
-        : base(1383, colour, icon)
+        : base(FullWidth, colour, icon)
     {
         Tiles = [.. Enumerable.Range(0, 3).Select(index => new LookTile { Name = $"{name}{index}", Entrance = Arrival(index) })];
-        GemReroll = new(Theme.Green, Currency.Gems.Icon) { Name = $"{name}-gems", Caption = { Text = Reroll.Price.ToText() } };
+        GemReroll = new(Theme.Purple, Currency.Gems.Icon) { Name = $"{name}-gems", Caption = { Text = Reroll.Price.ToText() } };
         AdvertReroll = new(Theme.Azure, "icons/video") { Name = $"{name}-advert", Caption = { FontSize = Theme.Text.Body } };
         Wares.Children.Add(Tiles);
         Counter.Children.Add([new Row { Gap = 14, Children = { new Picture("icons/reroll") { At = Place.Centre(60, 60) }, RerollCaption } }, GemReroll, AdvertReroll]);

@@ -6,7 +6,7 @@ public sealed class LookTile : Button
     private const string OnSale = "shin_background";
     private const string Owned = "done_fone";
 
-    private readonly StandingFigure figure = new() { At = Place.Top(350, 350, y: 14), Entrance = Motions.Pop };
+    private readonly StandingFigure figure = new() { At = Place.Top(344, 344, y: 14), Entrance = Motions.Pop };
 
     public LookTile()
     {
@@ -31,14 +31,23 @@ public sealed class LookTile : Button
 
     public Picture Look => figure.Picture;
 
-    public Label Title { get; } = new() { At = Place.BottomBand(80, 100).Inset(22, 0), Lines = 2 };
+    public Label Title { get; } = new() { At = Place.BottomBand(80, 104).Inset(22, 0), Lines = 2 };
 
     public Amount Price { get; } = new(Currency.Gems.Icon) { At = Place.Fill.Inset(20, 7) };
 
     public Label Bought { get; } = new() { At = Place.Fill.Inset(22, 4) };
 
     /// <summary>The sign that the look is owned.</summary>
-    public Picture Check { get; } = new("icons/check") { At = Place.TopRight(88, 88, 16, 16), Entrance = Motions.Pop, Active = false };
+    public Panel Check { get; } = new()
+    {
+        At = Place.TopRight(76, 76, 18, 18),
+        Style = PanelStyle.Flat,
+        Colour = SKColors.White,
+        Radius = Theme.Pill,
+        Entrance = Motions.Pop,
+        Active = false,
+        Children = { new Picture("icons/check") { At = Place.Fill.Inset(9) } },
+    };
 
     public void Show(string picture, string title, int price)
     {

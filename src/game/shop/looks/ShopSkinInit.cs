@@ -21,7 +21,7 @@ public sealed class ShopSkinInit : LookSeller
     public Label name => press.Title;
 
     /// <summary>The owned sign.</summary>
-    public Picture done => press.Check;
+    public Node done => press.Check;
 
     /// <summary>The bought label.</summary>
     public Label buyed => press.Bought;
@@ -63,10 +63,9 @@ public sealed class ShopSkinInit : LookSeller
 
     public void buyskin()
     {
-        if (zorbler is { unlockedskin: false } record && TrySell(record, Price))
+        if (zorbler is { unlockedskin: false } record)
         {
-            checkunlockedskin(record);
-            ShowReceipt(true);
+            Sell(record, Price, deliver: () => ShowReceipt(true));
         }
     }
 
@@ -78,7 +77,7 @@ public sealed class ShopSkinInit : LookSeller
         press.OnPress = showBuyWindow;
     }
 
-    // A purchase in any other tile may set this record's flag.
+    // A purchase in any tile, not only this one, may set this record's flag.
     protected override void Update()
     {
         if (zorbler is { } record && record.unlockedskin != done.Active)

@@ -20,7 +20,19 @@ public sealed partial class ShopSkins : LookSeller
     /// <summary>The looks of the tiles.</summary>
     public List<Skin> curskinlist { get; } = [];
 
-    /// <summary>The tiles' pictures.</summary>
+    /// <summary>The pictures of all looks of the first tile's character.</summary>
+    public IEnumerable<string> fsp => Sheet(0);
+
+    /// <summary>The same for the second tile.</summary>
+    public IEnumerable<string> ssp => Sheet(1);
+
+    /// <summary>The same for the third tile.</summary>
+    public IEnumerable<string> tsp => Sheet(2);
+
+    /// <summary>The pictures of the looks on offer.</summary>
+    public IEnumerable<string> skinspriteslist => curskinlist.Select(look => look.imagelink);
+
+    /// <summary>Where the tiles show them.</summary>
     public IEnumerable<Picture> skins => clickers.Select(tile => tile.Look);
 
     public IEnumerable<Picture> backs => clickers.Select(tile => tile.Back);
@@ -30,7 +42,7 @@ public sealed partial class ShopSkins : LookSeller
     public IEnumerable<Label> names => clickers.Select(tile => tile.Title);
 
     /// <summary>The tiles' owned signs.</summary>
-    public IEnumerable<Picture> arrows => clickers.Select(tile => tile.Check);
+    public IEnumerable<Node> arrows => clickers.Select(tile => tile.Check);
 
     /// <summary>The tiles' bought labels.</summary>
     public IEnumerable<Label> buyers => clickers.Select(tile => tile.Bought);
@@ -68,19 +80,20 @@ public sealed partial class ShopSkins : LookSeller
     }
 
     /// <summary>Answers a tap on a tile.</summary>
-    public void clicklistener(int position) => showBuyWindow(curzorblerlist[position], curskinlist[position], position);
+    public void clicklistener(int position)
+    {
+        playsound(Sounds.MenuClick);
+        showBuyWindow(curzorblerlist[position], curskinlist[position], position);
+    }
 
     public void showBuyWindow(ZorblerObject record, Skin look, int position) => Open(clickers[position], record, () => buyskin(record, look), closeSkin);
 
-    public void buyskin(ZorblerObject record, Skin look)
+    public void buyskin(ZorblerObject record, Skin look) => Sell(record, look.price, deliver: () =>
     {
-        if (TrySell(record, look.price))
-        {
-            Prefs.SetInt(look.imagelink, 1);
-            ShowOwnership();
-            PlayAccent(Sounds.MenuClick);
-        }
-    }
+        Prefs.SetInt(look.imagelink, 1);
+        ShowOwnership();
+        PlayAccent(Sounds.MenuClick);
+    });
 
     public void closeSkin() => hidepanel();
 
@@ -96,6 +109,8 @@ public sealed partial class ShopSkins : LookSeller
         gemupdate.OnPress = () => updateskins(Reroll.ForGems);
         adupdate.OnPress = () => updateskins(Reroll.ForAdvert);
     }
+
+    private IEnumerable<string> Sheet(int slot) => SkinTable.Of(Prefs, curzorblerlist[slot].key).Select(look => look.imagelink);
 
     private void TakeHandOff()
     {

@@ -6,11 +6,15 @@ public class Stall : Node
     /// <summary>The space between two stalls.</summary>
     public const float Spacing = 150;
 
+    /// <summary>The width at which three cards are three wide by four high.</summary>
+    protected const float FullWidth = 1383;
+
     private const float Height = 900;
     private const float PostWidth = 30;
 
     private static readonly SKColor Wood = new(0xc4, 0x7f, 0x48);
     private static readonly SKColor DarkWood = new(0x91, 0x5b, 0x3f);
+    private static readonly SKColor Haze = new(0xd8, 0x8c, 0xc8);
     private static readonly Motion Swing = new Motion().Rotation(-5).To(5, 1.9f, Ease.InOut).To(-5, 1.9f, Ease.InOut).Loop();
 
     /// <param name="colour">The stripes of the awning, and a hint of it in the back wall.</param>
@@ -19,11 +23,13 @@ public class Stall : Node
     {
         Width = width;
         At = Place.Centre(width, Height, y: -14);
+        var signWidth = Math.Min(width - 120, 640);
+        Title.At = Place.LeftBand(signWidth - 140);
         Children.Add(
         [
-            Cloud(1, Place.BottomLeft(560, 234, -120, -120)),
-            Cloud(3, Place.Bottom(width * 0.8f, width * 0.2f, y: -150)),
-            Cloud(2, Place.BottomRight(480, 218, -110, -110)),
+            Cloud(1, Place.BottomLeft(560, 234, -130, -110)),
+            Cloud(2, Place.BottomRight(480, 218, -110, -100)),
+            Cloud(3, Place.Bottom(width, width / 4, y: -110)),
             new Box(colour.Towards(Theme.Ink, 0.74f)) { At = Place.Fill.Inset(PostWidth, 100, PostWidth, 100) },
             Post(Place.LeftBand(PostWidth, 14)),
             Post(Place.RightBand(PostWidth, 14)),
@@ -35,7 +41,7 @@ public class Stall : Node
             new Awning(colour) { At = Place.TopBand(150, 18).Inset(-44, 0) },
             new Panel
             {
-                At = Place.Top(Math.Min(width - 120, 640), 96),
+                At = Place.Top(signWidth, 96),
                 Colour = Wood,
                 Children =
                 {
@@ -48,7 +54,6 @@ public class Stall : Node
                 },
             },
         ]);
-        Title.At = Place.LeftBand(Math.Min(width - 120, 640) - 140);
     }
 
     public float Width { get; }
@@ -68,7 +73,7 @@ public class Stall : Node
     /// <summary>The entrance of the ware at an index.</summary>
     protected static Motion Arrival(int index) => Motions.Rise.After(0.08f * (index + 1));
 
-    private static Picture Cloud(int number, Place place) => new($"scenery/cloud_{number}") { At = place, Tint = new(0xff, 0xe6, 0xee) };
+    private static Picture Cloud(int number, Place place) => new($"scenery/cloud_{number}") { At = place, Tint = Haze };
 
     private static Panel Post(Place place) => new() { At = place.Inset(0, 100), Style = PanelStyle.Flat, Colour = Wood, Radius = 0 };
 
