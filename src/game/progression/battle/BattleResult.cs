@@ -19,7 +19,7 @@ public sealed class BattleResult : Node
     private readonly Row matches;
     private readonly Row totals;
     private readonly Panel banner;
-    private readonly Label verdict = new() { At = Place.Fill.Inset(30, 4, 30, 16), FontSize = Theme.Text.Hero };
+    private readonly Label verdict = new() { At = Place.Fill.Inset(30, 10, 30, 22), FontSize = Theme.Text.Hero };
     private readonly Rays rays = new() { At = Place.Share(-0.1f, -0.25f, 1.1f, 0.95f) };
     private readonly Particles confetti = new("fx/confetti") { At = Place.Top(400, 10, y: 200), Colours = Theme.Festive, Burst = 70, Life = 2.6f, ParticleSize = 40, Speed = 1300, Spread = 150, Gravity = 800, Spin = 600 };
 
@@ -27,7 +27,7 @@ public sealed class BattleResult : Node
     {
         // Transparent, not inactive, so that its many pictures are made ready during the wait.
         Opacity = 0;
-        Arena = new() { At = Place.Centre(SideWidth + 40, SideWidth + 40, y: -62), Players = { Player } };
+        Arena = new() { At = Place.Centre(SideWidth + 40, SideWidth + 40, y: -150), Players = { Player } };
         Children.Add(new Node
         {
             At = Place.LeftBand(SideWidth, 40).Inset(0, TopBar.Height, 0, Theme.Margin),
@@ -35,7 +35,6 @@ public sealed class BattleResult : Node
             {
                 new Node { At = Arena.At, Children = { rays } },
                 Arena,
-                new Panel { At = Place.Top(SideWidth - 40, 124), Colour = Theme.Red, Radius = Theme.LargeRadius, Children = { verdict } }.As(out banner),
                 new Column
                 {
                     At = Place.BottomBand(380),
@@ -52,7 +51,8 @@ public sealed class BattleResult : Node
             },
         });
         Children.Add(matches = new() { At = Place.Fill.Inset(SideWidth + 76, TopBar.Height, Theme.Margin, Theme.Margin + 4), Gap = Theme.Margin, Children = { SoloMatches, TeamMatches } });
-        Children.Add(totals = new() { At = Place.TopRight(700, 84, Theme.Margin, 24), Gap = Theme.Margin, Align = Align.End, Children = { Total("icons/trophy", out var trophies), Total("icons/token", out var tokens) } });
+        Children.Add(banner = new() { At = Place.Top(640, 108, y: 12), Colour = Theme.Red, Radius = Theme.LargeRadius, Children = { verdict } });
+        Children.Add(totals = new() { At = Place.TopRight(560, 84, Theme.Margin, 24), Gap = Theme.Margin, Align = Align.End, Children = { Total("icons/trophy", out var trophies), Total("icons/token", out var tokens) } });
         (Trophies, Tokens) = (trophies, tokens);
         proceed.Caption.Showing(BattleCaptions.Continue);
         Rank.RankCaption.ShowingUpper(TextKeys.Rank);
@@ -60,7 +60,7 @@ public sealed class BattleResult : Node
 
     public Arena Arena { get; }
 
-    public StandingFigure Player { get; } = new() { At = Arena.Spot(0.5f, 0.56f) };
+    public StandingFigure Player { get; } = new() { At = Arena.Spot(0.5f, 0.62f) };
 
     public RankPanel Rank { get; } = new() { At = Place.Centre(SideWidth - 50, 84) };
 

@@ -12,7 +12,7 @@ public sealed class MatchPanel : Panel
     public MatchPanel(bool teams)
     {
         (Colour, Radius, Active) = (Theme.Indigo, Theme.LargeRadius, false);
-        Rows = [.. Enumerable.Range(0, teams ? 2 * TeamSeats : SoloSeats).Select(seat => teams ? TeamRow(seat) : new ContestantRow(Theme.Blue, isPlayer: seat == 0, numbered: true))];
+        Rows = [.. Enumerable.Range(0, teams ? 2 * TeamSeats : SoloSeats).Select(seat => teams ? TeamRow(seat) : new ContestantRow(Theme.Night, isPlayer: seat == 0, numbered: true))];
         Children.Add(new Row
         {
             At = Place.TopBand(112, 20).Inset(22, 0, 26, 0),
@@ -60,7 +60,7 @@ public sealed class MatchPanel : Panel
     {
         const float Height = (1 - Aisle) / (2 * TeamSeats);
         var allied = seat < TeamSeats;
-        return new(allied ? Theme.Blue : Theme.Red.Towards(Theme.Indigo, 0.4f), isPlayer: seat == 0, numbered: false) { At = Band((seat * Height) + (allied ? 0 : Aisle), Height, 6) };
+        return new((allied ? Theme.Azure : Theme.Red).Towards(Theme.Ink, 0.62f), isPlayer: seat == 0, numbered: false) { At = Band((seat * Height) + (allied ? 0 : Aisle), Height, 6) };
     }
 
     private static Place Band(float top, float height, float gap) => Place.Share(0, top, 1, top + height).Inset(0, gap);

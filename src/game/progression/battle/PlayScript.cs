@@ -104,7 +104,7 @@ public sealed class PlayScript : GameScript
         var sum = solo ? PlaySolo(before) : PlayInTeams(before);
         var won = sum >= 0;
         Result.Tokens.Text = have_give_tokens.ToText();
-        Result.ShowOutcome(won, Texts[won ? TextKeys.Win : TextKeys.Lose], Signed(sum));
+        Result.ShowOutcome(won, Texts.Upper(won ? TextKeys.Win : TextKeys.Lose), Signed(sum));
         PlayVoice(won ? Sounds.Win : Sounds.Lose);
 
         Prefs.SetFloat(PrefKeys.Trophies(zorbler.key), before + sum);
