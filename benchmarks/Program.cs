@@ -5,6 +5,7 @@ var root = new RootCommand("Measures the speed and memory that Zorblers promises
 {
     FramesBenchmark.Create(),
     ServerBenchmark.Create(),
+    StartBenchmark.Create(),
     StorageBenchmark.Create(),
 };
 

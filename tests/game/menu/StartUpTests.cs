@@ -102,6 +102,7 @@ public sealed class StartUpTests
         Assert.Equal(damaged ? 2 : 0, Directory.GetFiles(play.Host.DataFolder, "*.damaged-1").Length);
         if (damaged)
         {
+            play.Open(SceneNames.MainMenu);
             play.Tap("continue");
             play.Tap(SceneNames.Profile);
             play.Tap("back");

@@ -30,7 +30,7 @@ internal sealed class BottomBar : Node
 
         Children.Add(
         [
-            new Box(Theme.Night) { At = Place.Fill.Inset(-Overhang, 0, -Overhang, -Overhang) },
+            new Box(Theme.Night.Towards(Theme.Indigo, 0.3f).WithAlpha(255)) { At = Place.Fill.Inset(-Overhang, 0, -Overhang, -Overhang) },
             new Box(Theme.Ink) { At = Place.TopBand(Theme.Outline).Inset(-Overhang, 0) },
             new Box(SKColors.White.WithAlpha(28)) { At = Place.TopBand(4, Theme.Outline).Inset(-Overhang, 0) },
             new Row { At = Place.Fill.Inset(Theme.Margin, 4, Theme.Margin, 0), Children = { Zorblers, Shop, wheel, Achievements, Leaders, Friends, Bonuses, new CommunityWidget() } },

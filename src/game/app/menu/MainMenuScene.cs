@@ -22,7 +22,7 @@ internal static class MainMenuScene
                     Children =
                     {
                         new MenuScenery { At = Side(Place.Fill.Inset(SideWidth + Theme.Margin, 0)) },
-                        new MenuZorblerWidget { At = Place.Centre(840, 860, y: 40) },
+                        new MenuCentre { At = Place.Fill.Inset(SideWidth + 80, 208, SideWidth + 80, 424) },
                         new RankWidget { At = Place.Top(520, 84, y: 118) }.As(out var rank),
                         new WinTrackWidget { At = Place.Bottom(460, 64, y: 310) },
                         new PlayWidget { At = Place.Bottom(840, 124, y: 176) }.As(out var play),

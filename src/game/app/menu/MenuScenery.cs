@@ -13,23 +13,10 @@ internal sealed class MenuScenery : Node
 
     public MenuScenery() => Children.Add(
     [
-        new Picture("scenery/moon") { At = Place.Spot(250, 250, 0.885f, 0.14f), Opacity = 0.9f },
-        new Picture("scenery/airship") { At = Place.Spot(150, 94, 0.1f, 0.11f), Tint = Haze, Motion = Cruise },
-        new Picture("scenery/isle_1") { At = Place.Spot(190, 190, 0.105f, 0.38f), Tint = Haze, Motion = Motions.Float },
-        new Picture("scenery/isle_2") { At = Place.Spot(160, 160, 0.91f, 0.42f), Tint = Haze, Motion = Motions.Float.After(0.9f) },
-        new Picture("scenery/balloon") { At = Place.Spot(84, 88, 0.045f, 0.66f), Tint = Haze, Motion = Drift },
-        new Particles("fx/spark")
-        {
-            At = Place.Share(0, 0.2f, 1, 0.9f),
-            Emitting = true,
-            Rate = 3,
-            Life = 5,
-            Speed = 36,
-            Spread = 70,
-            Drag = 0,
-            Spin = 40,
-            ParticleSize = 26,
-            Colours = [Theme.Cream, SKColors.White],
-        },
+        new Picture("scenery/moon") { At = Place.Spot(250, 250, 0.87f, 0.16f), Opacity = 0.9f },
+        new Picture("scenery/airship") { At = Place.Spot(150, 94, 0.15f, 0.1f), Tint = Haze, Motion = Cruise },
+        new Picture("scenery/isle_1") { At = Place.Spot(190, 190, 0.125f, 0.38f), Tint = Haze, Motion = Motions.Float },
+        new Picture("scenery/isle_2") { At = Place.Spot(160, 160, 0.9f, 0.46f), Tint = Haze, Motion = Motions.Float.After(0.9f) },
+        new Picture("scenery/balloon") { At = Place.Spot(84, 88, 0.08f, 0.7f), Tint = Haze, Motion = Drift },
     ]);
 }

@@ -27,7 +27,7 @@ public sealed partial class Register
 
     private void BindBonusPanel()
     {
-        noBut.OnPress = advertPanel.Close.OnPress = nobut;
+        noBut.OnPress = advertPanel.Close.OnPress = advertPanel.Veil.OnPress = nobut;
         yesBut.OnPress = yesbut;
         gembut.OnPress = () => resbutton(PrefKeys.Gems);
         coinbut.OnPress = () => resbutton(PrefKeys.Coins);

@@ -25,16 +25,21 @@ public sealed partial class Register
             Log.Error($"The catalogue could not be opened: {failure.Message}");
         }
 
+        if (salvage is not null)
+        {
+            Log.Warning($"The catalogue was damaged ({salvage.Cause}). {salvage.CarriedOver} records were carried over; kept: {string.Join(", ", salvage.KeptFiles)}");
+            Game.Register.UntoldSalvage = salvage;
+        }
+
         if (database?.IsOpen() != true)
         {
             // Playing on with blank records could save them over the real ones.
             database = null;
             Notice.TellUnreadable();
         }
-        else if (salvage is not null)
+        else if (Game.Register.UntoldSalvage is { } untold)
         {
-            Log.Warning($"The catalogue was damaged ({salvage.Cause}). {salvage.CarriedOver} records were carried over; kept: {string.Join(", ", salvage.KeptFiles)}");
-            Notice.TellSalvaged(Math.Min(salvage.CarriedOver, Catalogue.Characters.Count));
+            Notice.TellSalvaged(Math.Min(untold.CarriedOver, Catalogue.Characters.Count));
         }
 
         return salvage is not null;

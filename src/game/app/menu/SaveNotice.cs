@@ -42,6 +42,7 @@ public sealed class SaveNotice : Dialog
         {
             playsound(Sounds.MenuClick);
             dialog.Active = false;
+            Game.Register.UntoldSalvage = null;
         }
     }
 }
