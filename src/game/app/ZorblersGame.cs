@@ -82,6 +82,8 @@ public sealed class ZorblersGame : Stage
 
     public BoxRequest OpenBox { get; } = new();
 
+    public BoxContent GenerateBoxFill { get; } = new();
+
     public DropRequest QuarnDropController { get; } = new();
 
     public RevealHandOff NewZorblerOpeningController { get; } = new();
@@ -115,10 +117,22 @@ public sealed class ZorblersGame : Stage
     /// <summary>Commits a character's record to the catalogue save file; when that cannot be opened, the write is skipped.</summary>
     public void SaveRecord(ZorblerObject record)
     {
-        using var database = Saves.Open(CatalogueList.FileName);
-        if (database.IsOpen())
+        using var database = OpenCatalogue();
+        database?.Set(record.key, record);
+    }
+
+    /// <summary>Opens the catalogue save file; null, with the reason logged, when it cannot be opened.</summary>
+    public SaveFile? OpenCatalogue()
+    {
+        try
         {
-            database.Set(record.key, record);
+            var database = Saves.Open(CatalogueList.FileName);
+            return database.IsOpen() ? database : null;
+        }
+        catch (Exception failure) when (failure.IsDamage() || failure is UnauthorizedAccessException)
+        {
+            Host.Log.Error(failure.ToString());
+            return null;
         }
     }
 

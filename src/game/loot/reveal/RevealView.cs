@@ -23,15 +23,17 @@ public sealed class RevealView : Node
 
     private readonly RevealSequence sequence;
     private readonly Node overlay;
-    private readonly LitBackdrop backdrop = new(raySpeed: 30);
+    private readonly LitBackdrop backdrop;
     private readonly IslandFigure island = new() { At = Place.Centre(896, 960, y: 60) };
     private readonly Flourish flourish = new();
     private readonly Flash flash = new();
     private readonly Node zorblerContainer;
     private readonly Picture foneParticles = new() { At = Place.Screen, Fit = Fit.Cover, Detail = 0.5f, Preload = RevealSequence.Frames };
 
-    public RevealView()
+    /// <param name="raySpeed">In degrees a second.</param>
+    public RevealView(float raySpeed = 30)
     {
+        backdrop = new(raySpeed);
         zorblerContainer = new() { Children = { flourish, island } };
         Children.Add(overlay = new() { Active = false, Children = { backdrop, foneParticles, zorblerContainer, Panel, flash, MainButton } });
         Scripts.Add(sequence = new() { view = this, foneParticles = foneParticles });

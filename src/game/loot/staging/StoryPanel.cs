@@ -17,7 +17,7 @@ public sealed class StoryPanel : Node
             Heading = new() { At = Place.TopBand(84), FontSize = Theme.Text.Title, Colour = Theme.Cream, Entrance = Stamp.After(0.15f) },
             Title = new() { At = Place.TopBand(150, 84), FontSize = 124 },
             new Panel { At = Place.TopBand(450, 300), Style = PanelStyle.Well, Radius = Theme.LargeRadius },
-            Line = new() { At = Place.Top(720, 90, y: 254), Children = { (Tag = new() { At = Place.Fill.Inset(60, 12), FontSize = Theme.Text.Heading }) } },
+            Line = new("new_lvl_line") { At = Place.Top(720, 90, y: 254), Children = { (Tag = new() { At = Place.Fill.Inset(60, 12), FontSize = Theme.Text.Heading }) } },
             Description = new() { At = Place.TopBand(290, 356).Inset(44, 0), FontSize = Theme.Text.Large, Lines = 7 },
             Footnote = new() { At = Place.BottomBand(64, 36).Inset(36, 0), FontSize = Theme.Text.Heading },
         ]);

@@ -1,6 +1,0 @@
-namespace Zorblers.Game.Loot;
-
-internal static class BoxScene
-{
-    public static Node Build() => new() { Children = { new Backdrop(), new TopBar(SceneNames.MainMenu) } };
-}

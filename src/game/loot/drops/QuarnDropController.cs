@@ -1,0 +1,204 @@
+namespace Zorblers.Game.Loot;
+
+/// <summary>Plays the drop that was requested: four taps that may raise its rarity and one that opens it, or else a direct grant.</summary>
+internal sealed class QuarnDropController : GameScript
+{
+    /// <summary>The taps on the ladder so far.</summary>
+    private int upgradeposition;
+
+    /// <summary>Whether the result has been paid, so that the next tap leaves.</summary>
+    private bool alreadytaken;
+
+    public required DropScene view { get; init; }
+
+    private DropRequest Request => Game.QuarnDropController;
+
+    private string CurrentRarity => Request.innerRar.ToString();
+
+    private string chanceforUphradeTEXT => Texts[LootCaptions.UpgradeChances];
+
+    private string tapToOpen => Texts[LootCaptions.TapToOpen];
+
+    protected override void Start()
+    {
+        if (Request.intent == "")
+        {
+            view.Quarn.Show(chanceforUphradeTEXT);
+            playsound(Sounds.MenuClick);
+            ShowRarity(raised: false);
+        }
+        else
+        {
+            Pay(Request.intent, Request.countOfIntent);
+            alreadytaken = true;
+            Request.Grant("", 0);
+        }
+
+        view.MainButton.OnPress = upgradeQuarn;
+    }
+
+    /// <summary>Answers a tap.</summary>
+    private void upgradeQuarn()
+    {
+        if (alreadytaken)
+        {
+            Leave();
+        }
+        else if (upgradeposition >= QuarnView.Dots)
+        {
+            alreadytaken = true;
+            generateResult(CurrentRarity);
+        }
+        else
+        {
+            Climb();
+        }
+    }
+
+    private void Climb()
+    {
+        view.Quarn.UseDot(upgradeposition++);
+        if (makeupgrade(CurrentRarity))
+        {
+            PlayAccent(Sounds.Upgrade);
+            ShowRarity(raised: true);
+        }
+        else
+        {
+            PlayAccent(Sounds.QuarnTap);
+        }
+
+        if (upgradeposition < QuarnView.Dots)
+        {
+            playsound(Sounds.MenuClick);
+            return;
+        }
+
+        PlayClip(Game.SystemSounds, Sounds.RarityStingPath(CurrentRarity));
+        view.Quarn.Ready(tapToOpen);
+        view.MainButton.Hints = false;
+    }
+
+    /// <summary>Takes one chance to raise the rarity, and tells whether it came off.</summary>
+    private bool makeupgrade(string rarity)
+    {
+        var raised = Random.RandomWithProbability(DropOdds.UpgradeChance(rarity));
+        Request.innerRar = raised ? DropOdds.Next(rarity) : Request.innerRar;
+        return raised;
+    }
+
+    private void ShowRarity(bool raised)
+    {
+        if (QuarnLook.Of(CurrentRarity) is { } look)
+        {
+            view.ShowRarity(CurrentRarity, Texts.Upper(Rarity.NameKey(CurrentRarity)), look, raised);
+        }
+    }
+
+    private void generateResult(string rarity)
+    {
+        if (DropOdds.Result(rarity, Random.Between(1, 100)) is var (intent, amount))
+        {
+            Pay(intent, amount);
+        }
+        else
+        {
+            generateZorbler(rarity);
+        }
+    }
+
+    private void generateZorbler(string rarity)
+    {
+        if (DropOdds.Zorbler(rarity, Random.NextDouble() * 100) is var (chosen, credits))
+        {
+            canculateZorblerResult(chosen, credits);
+        }
+    }
+
+    /// <summary>Gives a locked character of a rarity, or the credits when there is none left.</summary>
+    private void canculateZorblerResult(string rarity, int credits)
+    {
+        var locked = Game.Register.Records.Where(record => record.rare == rarity && !record.unlocked).ToList();
+        if (locked.Count > 0)
+        {
+            giveZorbler(Random.Pick(locked));
+        }
+        else
+        {
+            giveCredits(credits);
+        }
+    }
+
+    private void Pay(string intent, int amount)
+    {
+        Action<int>? give = intent switch
+        {
+            Grants.Gems => giveGems,
+            Grants.Coins => giveCoins,
+            Grants.Credits => giveCredits,
+            Grants.PowerPoints => givePowerPoins,
+            _ => null,
+        };
+        give?.Invoke(amount);
+    }
+
+    private void giveGems(int amount)
+    {
+        playsound(Sounds.Gems);
+        Give(Currency.Gems, amount, amount <= 10 ? "gem_pack0" : amount <= 25 ? "gem_pack2" : "gem_pack3", Texts.Upper(TextKeys.GemPack), DropLightings.Gems);
+    }
+
+    private void giveCoins(int amount)
+    {
+        playsound(Sounds.Coins);
+        Give(Currency.Coins, amount, amount <= 50 ? "coin_pack" : amount <= 100 ? "coin_pack2" : "coin_pack3", Texts.Upper(TextKeys.CoinPack), DropLightings.Coins);
+    }
+
+    private void giveCredits(int amount) =>
+        Give(Currency.Credits, amount, amount <= 30 ? "credits_pack" : "credits_pack2", Texts.Upper(TextKeys.Credits), DropLightings.Credits);
+
+    private void givePowerPoins(int amount)
+    {
+        playsound(Sounds.PowerPoints);
+        Give(Currency.PowerPoints, amount, "QuarnDrop/powerPoints", "", DropLightings.PowerPoints);
+    }
+
+    private void Give(Currency currency, int amount, string picture, string name, Lighting lighting)
+    {
+        Wallet.Add(currency, amount);
+        view.ShowPayout(currency, amount, picture, name, lighting);
+    }
+
+    private void giveZorbler(ZorblerObject zorblerforGive)
+    {
+        var lit = DropLightings.Zorbler(zorblerforGive.rare);
+        view.Reveal.Show(new(zorblerforGive)
+        {
+            Suspense = lit with { Rays = default, Light = default, Core = default },
+            Lit = lit,
+            SpinsOnVoiceSource = false,
+            RaisesBadge = false,
+            LightsAt = 2,
+            PanelAt = 2.25f,
+            ButtonAt = 2.25f,
+            Closed = upgradeQuarn,
+        });
+        Game.SaveRecord(zorblerforGive.Unlock());
+    }
+
+    private void Leave()
+    {
+        if (Request.prevScene == DropRequest.LaidOver)
+        {
+            Game.ShoopMoovingBackTracker.rebornmoovingback = Game.ShoopMoovingBackTracker.makesomeactions = true;
+            Game.UnloadScene(SceneNames.QuarnDrop);
+        }
+        else
+        {
+            Game.LoadScene(Request.prevScene == "" ? SceneNames.MainMenu : Request.prevScene);
+        }
+
+        Request.prevScene = "";
+        Request.StartAt(Rarity.Rare);
+    }
+}
