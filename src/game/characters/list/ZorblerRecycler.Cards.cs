@@ -9,7 +9,7 @@ public sealed partial class ZorblerRecycler
 
     private static readonly SKColor Lacking = new(255, 0, 0);
     private static readonly SKColor LockedName = new(138, 138, 138);
-    private static readonly SKColor LockedPortrait = new(176, 172, 200);
+    private static readonly SKColor LockedPortrait = new(214, 210, 230);
 
     private static readonly Dictionary<string, (SKColor Owned, SKColor Locked)> Backgrounds = new()
     {
@@ -21,15 +21,18 @@ public sealed partial class ZorblerRecycler
         [Rarity.Legendary] = (new(255, 241, 30), new(119, 112, 14)),
     };
 
+    private static void ShowCost(Label label, int cost, bool covered) =>
+        (label.Text, label.Colour, label.Outline) = (cost.ToText(), covered ? SKColors.White : Lacking, covered ? Theme.Ink : SKColors.White);
+
     private void Fill(CellViewsHolderer cell, ZorblerObject record)
     {
         var owned = record.unlocked;
-        (cell.Record, cell.Name, cell.Inner.Active) = (record, record.key, true);
+        (cell.Name, cell.Inner.Active) = (record.key, true);
         (cell.Owned.Active, cell.Locked.Active) = (owned, !owned);
         (cell.Portrait.Path, cell.Portrait.Tint) = (record.PortraitPath, owned ? SKColors.White : LockedPortrait);
         (cell.NameText.Text, cell.NameText.Colour, cell.NameText.Align) = (record.name, owned ? SKColors.White : LockedName, owned ? Align.End : Align.Start);
         cell.Background.Colour = owned ? Backgrounds[record.rare].Owned : Backgrounds[record.rare].Locked;
-        cell.Background.Glow = SKColors.White.WithAlpha(owned ? (byte)150 : (byte)56);
+        cell.Background.Glow = SKColors.White.WithAlpha(owned ? (byte)150 : (byte)80);
         if (owned)
         {
             FillOwned(cell, record);
@@ -73,9 +76,9 @@ public sealed partial class ZorblerRecycler
             cell.Progress.ShowGathering(price.Progress, record.count, price.Points);
         }
 
-        (cell.PointCost.Label.Text, cell.PointCost.Label.Colour) = (price.Points.ToText(), price.HasPoints ? SKColors.White : Lacking);
-        (cell.CoinCost.Label.Text, cell.CoinCost.Label.Colour) = (price.Coins.ToText(), price.HasCoins ? SKColors.White : Lacking);
-        cell.UpgradePanel.Colour = price.IsCovered ? Theme.Green : Theme.Mist.Towards(Theme.Grey, 0.4f);
+        ShowCost(cell.PointCost.Label, price.Points, price.HasPoints);
+        ShowCost(cell.CoinCost.Label, price.Coins, price.HasCoins);
+        cell.UpgradePanel.Colour = price.IsCovered ? Theme.Green : Theme.Mist;
         (cell.Arrows.Active, cell.Arrows.Motion) = (price.IsCovered, newUpganim);
         cell.Jumper.Active = price.HasPoints;
         (cell.Jumper.Path, cell.Jumper.Motion) = price.HasCoins ? ("icons/upgrade", UpgradeJumperAnimation) : ("power_upgrade_unavailable", null);

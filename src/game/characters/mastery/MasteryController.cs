@@ -5,7 +5,7 @@ public sealed class MasteryController : GameScript
 {
     private const float ClosingSeconds = 0.5f;
 
-    private static readonly Motion MooveZorlber = new Motion().X().To(-650, 0.45f).Scale().To(0.86f, 0.45f);
+    private static readonly Motion MooveZorlber = new Motion().X().To(-645, 0.45f).Scale().To(0.76f, 0.45f);
     private static readonly Motion ReverseMooveZorlber = new Motion().X().To(0, 0.45f).Scale().To(1, 0.45f);
     private static readonly Motion ShowMasteryBackground = new Motion().Opacity(0).To(1, 0.3f);
     private static readonly Motion HideMasteryBackground = new Motion().Opacity().To(0, 0.4f);
@@ -13,6 +13,8 @@ public sealed class MasteryController : GameScript
     private static readonly Motion HideMasteryPanel = new Motion().X().To(700, 0.4f).Opacity().To(0, 0.25f);
 
     private bool isOpen;
+    private bool zorblerLockedPreviusly;
+    private bool zorblerUnlockedPreviusly;
 
     public required Button open { get; init; }
 
@@ -24,13 +26,21 @@ public sealed class MasteryController : GameScript
 
     public required Node background { get; init; }
 
-    /// <summary>The groups of the review layout that return with the character. Within them, what was switched off stays off.</summary>
+    public required Node lockedPanel { get; init; }
+
+    public required Node trophyPanel { get; init; }
+
+    /// <summary>The other parts of the review layout that return with the character.</summary>
     public required IReadOnlyList<Node> besideCharacter { get; init; }
 
-    /// <summary>The groups that return only once the panel has gone.</summary>
+    /// <summary>The parts that return only once the panel has gone.</summary>
     public required IReadOnlyList<Node> beneathPanel { get; init; }
 
-    protected override void Start() => (open.OnPress, close.OnPress) = (Open, Close);
+    protected override void Start()
+    {
+        (zorblerLockedPreviusly, zorblerUnlockedPreviusly) = (lockedPanel.Active, trophyPanel.Active);
+        (open.OnPress, close.OnPress) = (Open, Close);
+    }
 
     private static void Switch(IEnumerable<Node> nodes, bool on)
     {
@@ -44,7 +54,7 @@ public sealed class MasteryController : GameScript
     {
         isOpen = true;
         playsound(Sounds.MenuClick);
-        Switch([.. besideCharacter, .. beneathPanel], on: false);
+        Switch([lockedPanel, trophyPanel, .. besideCharacter, .. beneathPanel], on: false);
         Switch([panel, background, close], on: true);
         character.Play(MooveZorlber);
         background.Play(ShowMasteryBackground);
@@ -61,6 +71,7 @@ public sealed class MasteryController : GameScript
         isOpen = false;
         playsound(Sounds.MenuCancel);
         Switch(besideCharacter, on: true);
+        (lockedPanel.Active, trophyPanel.Active) = (zorblerLockedPreviusly, zorblerUnlockedPreviusly);
         character.Play(ReverseMooveZorlber);
         background.Play(HideMasteryBackground);
         panel.Play(HideMasteryPanel);

@@ -4,7 +4,7 @@ namespace Zorblers.Game.Characters;
 public sealed class MasteryPanel : Panel
 {
     private const float BarHeight = 44;
-    private const float Reach = 196;
+    private const float Reach = 200;
 
     private static readonly (string Kind, int Amount)[] Rewards =
     [
@@ -41,7 +41,7 @@ public sealed class MasteryPanel : Panel
                 {
                     new Node
                     {
-                        At = Place.MiddleBand(BarHeight).Inset(24, 0, 134, 0),
+                        At = Place.MiddleBand(BarHeight).Inset(20, 0, 124, 0),
                         Children = { Bar, new Node { At = alongBar, Children = { Rewards.Select(Stop) } } },
                     },
                 },
@@ -61,14 +61,14 @@ public sealed class MasteryPanel : Panel
     {
         var step = MasteryStep.All[position + 1];
         var side = position % 2 == 0 ? -1 : 1;
-        var cell = new MasteryCell(step.From) { Name = $"reward {position}", At = Place.Centre(232, 232, y: side * Reach), Entrance = Motions.Pop.After(0.2f + (0.04f * position)) };
+        var cell = new MasteryCell(step.From) { Name = $"reward {position}", At = Place.Centre(214, 214, y: side * Reach), Entrance = Motions.Pop.After(0.2f + (0.04f * position)) };
         cell.Scripts.Add(new TakeMastery { panel = cell, needTotake = step.From, whatShouldGive = reward.Kind, mustGive = reward.Amount, masteryPosition = position });
         return new()
         {
             At = Place.Spot(0, 0, step.BarFrom / MasteryStep.FullBar, 0.5f),
             Children =
             {
-                new Box(step.Colour) { At = Place.Centre(8, Reach / 2, y: side * Reach / 4) },
+                new Box(step.Colour) { At = Place.Centre(8, 104, y: side * 52) },
                 new Panel { At = Place.Centre(30, 30), Style = PanelStyle.Flat, Radius = Theme.Pill, Colour = step.Colour },
                 new Label(step.From.ToText()) { At = Place.Centre(130, 40, y: -side * 48), FontSize = Theme.Text.Small, Colour = step.Colour },
                 cell,

@@ -1,16 +1,22 @@
 namespace Zorblers.Game.Characters;
 
-/// <summary>A rank badge with its number, and beside it the trophies on their way to the next rank. The badge is as tall as the node.</summary>
+/// <summary>A rank badge with its number, and the trophies on their way to the next rank.</summary>
 public sealed class RankMeter : Node
 {
-    public RankMeter(float height)
+    /// <param name="badge">The size of the badge.</param>
+    /// <param name="stacked">True puts the trophies under the badge instead of beside it.</param>
+    public RankMeter(float badge, bool stacked = false)
     {
-        var bar = MathF.Round(height * 0.34f);
-        Badge = new(RankTable.ranks[0].image) { At = Place.LeftBand(height), Children = { Number } };
-        Number.FontSize = MathF.Round(height * 0.3f);
-        Caption = new() { At = Place.BottomLeft(height + 8, 26, -4, -6), FontSize = Theme.Text.Tiny };
-        Trophies = new(Theme.Orange) { At = Place.MiddleBand(bar).Inset(height + (bar * 0.8f), 0, 0, 0), Label = { FontSize = Math.Max(Theme.Text.Tiny, bar - 10) } };
-        Children.Add([Trophies, new Picture("icons/trophy") { At = Place.Left(bar * 1.5f, bar * 1.5f, height - 4) }, Badge, Caption]);
+        var bar = MathF.Round(badge * 0.34f);
+        Number.FontSize = MathF.Round(badge * 0.3f);
+        Badge = new(RankTable.ranks[0].image) { At = stacked ? Place.Top(badge, badge) : Place.Left(badge, badge), Children = { Number, Caption } };
+        Trophies = new(Theme.Orange)
+        {
+            At = stacked ? Place.TopBand(bar, badge + 14).Inset(bar / 2, 0, 0, 0) : Place.MiddleBand(bar).Inset(badge + (bar * 0.8f), 0, 0, 0),
+            Label = { At = Place.Fill.Inset(bar * 0.6f, 0, 8, 0), FontSize = Math.Max(Theme.Text.Tiny, bar - 10) },
+            Children = { new Picture("icons/trophy") { At = Place.Left(bar * 1.4f, bar * 1.4f, -bar * 0.75f) } },
+        };
+        Children.Add([Trophies, Badge]);
     }
 
     public Picture Badge { get; }
@@ -18,7 +24,7 @@ public sealed class RankMeter : Node
     public Label Number { get; } = new("1") { At = Place.Share(0.24f, 0.32f, 0.76f, 0.74f) };
 
     /// <summary>The word for rank, which the screen fills.</summary>
-    public Label Caption { get; }
+    public Label Caption { get; } = new() { At = Place.BottomBand(26, -6).Inset(-4, 0), FontSize = Theme.Text.Tiny };
 
     public Bar Trophies { get; }
 

@@ -55,7 +55,10 @@ public sealed partial class ReviewInit
         (identity.Shop.Colour, identity.Shop.Enabled) = (ShopIsOpen ? Theme.Blue : Theme.Grey, ShopIsOpen);
         (stand.Locker.Active, stand.Portrait.Tint) = (false, SKColors.White);
         stand.Portrait.Preload = [Review.sprites[skinposition]];
-        Invoke(ShowLock, LockDelay);
+        if (WornIsLocked)
+        {
+            Invoke(ShowLock, LockDelay);
+        }
     }
 
     private void StartLooks()
@@ -103,7 +106,7 @@ public sealed partial class ReviewInit
     // The skin selector may have changed the look since the call was timed.
     private void ShowLock()
     {
-        if (WornIsLocked && !stand.Locker.Active)
+        if (WornIsLocked)
         {
             stand.Locker.Active = true;
             stand.Locker.Play(ReviewMotions.LockerAnimation);

@@ -46,6 +46,7 @@ public sealed partial class ReviewInit
     {
         if (Wallet.TrySpend(Currency.Gems, LevelTables.GemPrice(Shown.rare)))
         {
+            Game.ZorblerRecycler.opendereview = false;
             Game.RequestReveal(Shown, toMainMenu: true);
         }
         else

@@ -3,14 +3,14 @@ namespace Zorblers.Game.Characters;
 /// <summary>Runs the review screen: introduces the shown character, and lets the player upgrade, buy, dress and select it.</summary>
 public sealed partial class ReviewInit : ReviewScript
 {
-    private static readonly Dictionary<string, SKColor> RarityLabels = new()
+    private static readonly Dictionary<string, (SKColor Label, SkyColours Sky)> RarityLooks = new()
     {
-        [Rarity.Common] = new(104, 254, 255),
-        [Rarity.Rare] = new(106, 252, 91),
-        [Rarity.SuperRare] = new(91, 179, 253),
-        [Rarity.Epic] = new(213, 81, 252),
-        [Rarity.Mythic] = new(255, 112, 128),
-        [Rarity.Legendary] = new(252, 239, 36),
+        [Rarity.Common] = (new(104, 254, 255), SkyColours.Dusk),
+        [Rarity.Rare] = (new(106, 252, 91), SkyColours.Lagoon),
+        [Rarity.SuperRare] = (new(91, 179, 253), SkyColours.Lagoon),
+        [Rarity.Epic] = (new(213, 81, 252), SkyColours.Dusk),
+        [Rarity.Mythic] = (new(255, 112, 128), SkyColours.Ember),
+        [Rarity.Legendary] = (new(252, 239, 36), SkyColours.Ember),
     };
 
     public required Sky sky { get; init; }
@@ -51,17 +51,15 @@ public sealed partial class ReviewInit : ReviewScript
 
     private void Introduce()
     {
-        var colour = RarityColours.Of(Shown.rare).Panel;
-        sky.Colours = SkyColours.Dusk with { Middle = SkyColours.Dusk.Middle.Towards(colour, 0.25f), Bottom = SkyColours.Around(colour).Bottom };
-        identity.NameText.Text = Shown.name;
-        identity.RarityPanel.Colour = colour;
-        (identity.RarityText.Text, identity.RarityText.Colour) = (Texts[Rarity.NameKey(Shown.rare)], RarityLabels[Shown.rare]);
+        identity.NameText.Text = upgrade.NameText.Text = Shown.name;
+        identity.RarityPanel.Colour = RarityColours.Of(Shown.rare).Panel;
+        identity.RarityText.Text = Texts[Rarity.NameKey(Shown.rare)];
+        (identity.RarityText.Colour, sky.Colours) = RarityLooks[Shown.rare];
 
         var described = Texts.Language.UsesRestoreList ? Game.LanguageCorrector.Restored(Shown) : Shown;
         (identity.Description.Text, stats.SuperName.Text) = (described.description, described.super_attack_p);
 
         (controls.Trophies.Active, controls.Blocked.Active) = (Shown.unlocked, !Shown.unlocked);
-        controls.Trophies.Play(ReviewMotions.TrophySlide);
     }
 
     private IEnumerable<Wait> ShowDots()

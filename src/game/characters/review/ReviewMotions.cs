@@ -20,7 +20,7 @@ internal static class ReviewMotions
     public static readonly Motion RightArrow = Swap(1);
 
     public static readonly Motion AlphaForSkin = new Motion()
-        .Value<Picture>(0, (picture, shade) => picture.Tint = SKColors.White.Towards(Theme.Grey, shade)).To(1, 0.25f);
+        .Value<Picture>(0, (picture, shade) => picture.Tint = SKColors.White.Towards(Theme.Grey, shade)).To(0.65f, 0.25f);
 
     // Crouches and trembles, leaps as the light bursts, and lands with a wobble.
     public static readonly Motion ZorblerUpgrade = new Motion()

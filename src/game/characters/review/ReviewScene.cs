@@ -66,7 +66,9 @@ internal static class ReviewScene
                 character = stand,
                 panel = mastery,
                 background = masteryBackground,
-                besideCharacter = [identity, controls],
+                lockedPanel = controls.Blocked,
+                trophyPanel = controls.Trophies,
+                besideCharacter = [identity, controls.Dressing],
                 beneathPanel = [bar, rightPart],
             },
             new MasterySliderAndBack { panel = mastery, reviewBadge = identity.MasteryBadge, movingBackground = pattern });

@@ -5,16 +5,19 @@ public sealed class StandControls : Node
 {
     public StandControls()
     {
-        Entrance = Motions.FadeIn;
         Blocked.Children.Add([new Picture("icons/road") { At = Place.Left(92, 92, -14) }, LockedText]);
         Trophies.RankCaption.ShowingUpper(TextKeys.Rank);
-        Children.Add([Trophies, Blocked, Left, Right, LookName, Select]);
+        Dressing.Children.Add([Left, Right, LookName, Select]);
+        Children.Add([Trophies, Blocked, Dressing]);
     }
 
-    public RankPanel Trophies { get; } = new(showsPower: false) { At = Place.Top(480, 84, y: 6), Active = false };
+    /// <summary>The arrows, the look's name and the select button.</summary>
+    public Node Dressing { get; } = new() { Entrance = Motions.FadeIn };
+
+    public RankPanel Trophies { get; } = new(showsPower: false) { At = Place.Top(480, 84, y: 6), Entrance = ReviewMotions.TrophySlide };
 
     /// <summary>Says where a character that is not owned can be had.</summary>
-    public Panel Blocked { get; } = new() { At = Place.Top(600, 76, y: 10), Style = PanelStyle.Well, Radius = Theme.Pill };
+    public Panel Blocked { get; } = new() { At = Place.Top(600, 76, y: 10), Style = PanelStyle.Well, Radius = Theme.Pill, Entrance = ReviewMotions.TrophySlide };
 
     public Label LockedText { get; } = new() { At = Place.Fill.Inset(92, 6, 30, 6), Colour = Theme.Cream };
 

@@ -10,7 +10,7 @@ public sealed class UpgradePanel : Panel
     {
         Colour = Theme.Indigo;
         Unlocked.Children.Add([Progress, Upgrade]);
-        BuyContainer.Children.Add([new Node { At = Above, Children = { Locker } }, Buy]);
+        BuyContainer.Children.Add([new Row { At = Above, Gap = 12, Children = { Locker, NameText } }, Buy]);
         Highest.Children.Add(
         [
             new Picture("fx/glow") { At = Place.Left(240, 240, -10, -6), Tint = Theme.Cream.WithAlpha(160) },
@@ -29,7 +29,10 @@ public sealed class UpgradePanel : Panel
 
     public Node BuyContainer { get; } = new();
 
-    public Picture Locker { get; } = new("icons/lock");
+    public Picture Locker { get; } = new("icons/lock") { At = Place.Centre(64, 64) };
+
+    /// <summary>Who is for sale.</summary>
+    public Label NameText { get; } = new() { At = Place.LeftBand(400), FontSize = Theme.Text.Large, Hugs = true };
 
     public PriceButton Buy { get; } = new(Theme.Gold, Currency.Gems) { Name = "buy", At = Below };
 

@@ -37,11 +37,12 @@ public sealed class SkinRecycler : ReviewScript
         card.Figure.Opacity = card.Back.Opacity = look.skinpos == 0 || look.IsOwned(Prefs) ? 1 : LockedOpacity;
         (card.Back.Colour, card.Back.Rim) = (RarityColours.Of(Shown.rare).Panel, selected ? Theme.Cream : default);
         card.Arrow.Active = selected;
-        card.OnPress = () => Choose(card, look);
+        card.OnPress = () => Choose(card);
     }
 
-    private void Choose(SkinViewHolder card, Skin look)
+    private void Choose(SkinViewHolder card)
     {
+        var look = card.skiner!;
         card.Play(ClickAnim);
         if (CanWear(look))
         {
