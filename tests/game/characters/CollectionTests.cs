@@ -21,7 +21,7 @@ public sealed class CollectionTests
         play.Tap(SceneNames.ZorblerList);
 
         Assert.Equal([records[0], records[5], records[60], records[1]], play.Script<ZorblerRecycler>().allzorblers.Take(4));
-        Assert.Contains("3/76", play.ShownTexts);
+        Assert.Equal("3/76", play.Script<ZorblerRecycler>().ownedCount.Text);
         Assert.Equal("", play.Prefs.GetString(PrefKeys.NewZorbler));
         var (ready, highest, gathering) = (play.CardOf(records[0]), play.CardOf(records[5]), play.CardOf(records[60]));
         Assert.Equal(("UPGRADE", 1f, true), (ready.Progress.Bar.Label.Text, ready.Progress.Bar.Value, ready.Arrows.Active));
