@@ -4,10 +4,10 @@ namespace Zorblers.Game.Loot;
 public static class LootRequests
 {
     /// <summary>Replaces the scene by a box of one of the <see cref="BoxKinds"/>. It ends in the main menu unless a box-return flag is set.</summary>
-    public static void RequestBox(this ZorblersGame game, string kind)
+    public static void RequestBox(this ZorblersGame game, string kind, string scene = SceneNames.BoxOpening)
     {
         game.OpenBox.KINDOFOPENEDBOX = kind;
-        game.LoadScene(SceneNames.BoxOpening);
+        game.LoadScene(scene);
     }
 
     /// <summary>Lays a box over a list, whose scene must hold the saver of the deferred save list.</summary>

@@ -16,7 +16,15 @@ internal static class BoxShots
         new("box-gadget", play => Open(play, BoxKinds.Mega, taps: 7)),
         new("box-gems", play => Open(play, BoxKinds.Mega, taps: 8)),
         new("box-summary", play => Open(play, BoxKinds.Mega, taps: 9)),
+        new("box-rate", AskToRate) { Settings = new() { StorePage = "https://example.org/zorblers" } },
     ];
+
+    private static void AskToRate(Playtest play)
+    {
+        play.Prefs.SetInt(PrefKeys.OpenedToRate, 75);
+        play.Prefs.SetInt(PrefKeys.OpenedAllBoxes, 75);
+        play.Open(SceneNames.MainMenu);
+    }
 
     /// <summary>Opens the fullest box there can be.</summary>
     private static void Open(Playtest play, string kind, int taps)

@@ -14,7 +14,29 @@ internal static class DropShots
         .. new[] { Grants.Gems, Grants.Coins, Grants.Credits, Grants.PowerPoints }.Select(intent => new Shot($"drop-{intent}", play => play.Game.RequestGrant(intent, 75))),
         new("reveal-strip", play => Buy(play, Rarity.Epic)) { StripSeconds = 3 },
         .. Rarity.Ascending.Skip(1).Select(rarity => new Shot($"reveal-{rarity}", play => Buy(play, rarity)) { Settle = 4.5 }),
+        new("wheel", play => play.Open(SceneNames.Wheel)),
+        new("wheel-stopped", Spin) { Settle = 5.3 },
+        new("wheel-strip", Spin) { StripSeconds = 5.8 },
+        new("gifts-ready", _ => { }),
+        new("gifts-taken", TakeGifts) { Settle = 1.5 },
     ];
+
+    private static void Spin(Playtest play)
+    {
+        play.Open(SceneNames.Wheel);
+        play.UntilAdvertLoaded();
+        play.Tap("spin");
+        play.CloseAdvert();
+    }
+
+    private static void TakeGifts(Playtest play)
+    {
+        play.Prefs.SetInt(PrefKeys.BattlesWon, 3);
+        play.SetBalance(Currency.PowerPoints, 0);
+        play.Tap("fiveHourDrop");
+        play.TapThrough();
+        play.Tap("dailyGift");
+    }
 
     private static void Drop(Playtest play, string rarity, int taps)
     {

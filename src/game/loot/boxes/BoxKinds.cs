@@ -14,6 +14,9 @@ public static class BoxKinds
     /// <summary>The text key of the box's name. The video box goes by what it asks for: watching an advertisement.</summary>
     public static string NameKey(string kind) => Row(kind).NameKey;
 
+    /// <summary>The box's own name in the chosen language.</summary>
+    public static string Name(string kind, InterfaceTexts texts) => kind == Video ? texts[LootCaptions.OmegaBox] : texts[NameKey(kind)];
+
     private static (string Picture, string NameKey) Row(string kind) => kind switch
     {
         Free => ("free_box", TextKeys.Box),

@@ -35,7 +35,7 @@ internal sealed class QuarnView : Node
     {
         Active = false;
         sway = new() { Motion = Sway, Children = { item } };
-        swell = new() { At = Place.Centre(640, 640, y: CentreY - 20), Children = { sway } };
+        swell = new() { At = Place.Centre(640, 640, y: CentreY), Children = { sway } };
         ladder = new Row { At = Place.Centre(460, 84, y: 396), Gap = Theme.Gap, Children = { dots } };
         var motes = new Particles("fx/spark") { At = Place.Centre(820, 560, y: CentreY + 40), Rate = 12, Emitting = true, Speed = 150, Spread = 40, Drag = 0, Life = 1.8f, Spin = 60 };
         Children.Add([shiner, motes, circle, swell, rarityLabel, ladderLabel, ladder]);
@@ -77,5 +77,5 @@ internal sealed class QuarnView : Node
         sway.Play(Tremble);
     }
 
-    private void Swell(int taps) => swell.Play(new Motion().Scale().To(0.84f + (0.05f * taps), taps == 0 ? 0 : 0.3f, Ease.Back));
+    private void Swell(int taps) => swell.Play(new Motion().Scale().To(0.86f + (0.04f * taps), taps == 0 ? 0 : 0.3f, Ease.Back));
 }

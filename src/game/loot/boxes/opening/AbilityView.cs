@@ -11,7 +11,7 @@ internal sealed class AbilityView : Node
 
     private readonly Picture portrait = new() { At = Place.Fill.Inset(12) };
     private readonly Picture emblem = new() { At = Place.Centre(440, 440, StoryPanel.PrizeX + 170, 180) };
-    private readonly StoryPanel panel = new() { Offset = new(0, -30) };
+    private readonly StoryPanel panel = new();
     private readonly Panel frame;
 
     public AbilityView()

@@ -26,7 +26,7 @@ public sealed class BoxHolder : Node
         Children.Add(card = new()
         {
             Name = "AllContainer",
-            At = Place.Centre(Width, 366, y: -150),
+            At = Place.Centre(Width, 366, y: -165),
             Radius = Theme.LargeRadius,
             Glow = SKColors.White.WithAlpha(110),
             Opacity = 0,

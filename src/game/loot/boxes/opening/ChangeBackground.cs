@@ -30,7 +30,7 @@ internal sealed class ChangeBackground : GameScript
         Game.GenerateBoxFill.what_we_should_give = GenerateBoxFill.Build(kind, Game.Register.Records, Random, Log);
         PayCredits();
         view.Backdrop.Show(BoxLightings.Falling);
-        view.Chest.Fall(kind, Texts.ToUpper(kind == BoxKinds.Video ? Texts[LootCaptions.OmegaBox] : Texts[BoxKinds.NameKey(kind)]));
+        view.Chest.Fall(kind, Texts.ToUpper(BoxKinds.Name(kind, Texts)));
         Invoke(boxfallbackground, 0.4f);
         mainbutton.OnPress = ButtonClick;
         database = Game.OpenCatalogue();

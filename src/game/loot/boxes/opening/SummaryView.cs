@@ -9,7 +9,7 @@ internal sealed class SummaryView : Node
 
     private readonly Picture lid = new();
     private readonly Picture under = new();
-    private readonly BoxHolder gemCard = new() { At = Place.Centre(BoxHolder.Width, 100, GemsX, 450) };
+    private readonly BoxHolder gemCard = new() { At = Place.Centre(BoxHolder.Width, 100, GemsX, 465) };
     private readonly Node gems;
 
     public SummaryView()
@@ -19,8 +19,8 @@ internal sealed class SummaryView : Node
         Children.Add(
         [
             new Label { At = Place.Centre(1200, 120, y: -440), FontSize = Theme.Text.Hero, Entrance = Motions.FromTop }.ShowingUpper(TextKeys.YouGot),
-            new Picture("fx/shadow") { At = Place.Centre(480, 80, y: 418), Fit = Fit.Stretch },
-            new Node { At = Place.Centre(420, 420, y: 235), Pivot = new(0.5f, 0.945f), Entrance = Toss, Children = { lid, under } },
+            new Picture("fx/shadow") { At = Place.Centre(440, 80, y: 420), Fit = Fit.Stretch },
+            new Node { At = Place.Centre(380, 380, y: 255), Pivot = new(0.5f, 0.945f), Entrance = Toss, Children = { lid, under } },
             new Particles("fx/spark") { At = Place.Centre(200, 10, y: 230), Rate = 9, Emitting = true, Speed = 330, Spread = 50, Drag = 0.5f, Colours = [Theme.Cream, SKColors.White] },
             new RecyclingList<BoxHolder> { Axis = Axis.Horizontal, CreateCell = () => new(), CellLength = BoxHolder.Width, Gap = Theme.Gap, Centred = true }.As(out var list),
             gems,
