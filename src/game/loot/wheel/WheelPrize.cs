@@ -9,13 +9,13 @@ public sealed record WheelPrize(string Label, float Chance, string Picture, SKCo
     [
         OfBox("mega", 3, BoxKinds.Mega, Theme.Gold),
         new("coin1", 24, "coin_pack", Theme.Azure) { Intent = Grants.Coins, Amount = 150 },
-        OfBox("normal", 8, BoxKinds.Big, Theme.Pink),
-        new("credits", 16, "credits_pack2", Theme.Indigo) { Intent = Grants.Credits, Amount = 50 },
+        OfBox("normal", 8, BoxKinds.Big, Theme.Green),
+        new("credits", 16, "credits_pack2", Theme.Orange) { Intent = Grants.Credits, Amount = 50 },
         new("gem2", 2, "gem_pack3", Theme.Purple) { Intent = Grants.Gems, Amount = 75 },
         OfBox("free", 16, BoxKinds.Free, Theme.Teal),
-        OfBox("omega", 2, BoxKinds.Video, Theme.Orange),
+        OfBox("omega", 2, BoxKinds.Video, Theme.Red),
         new("gem1", 12, "gem_pack0", Theme.Blue) { Intent = Grants.Gems, Amount = 25 },
-        new("coin2", 6, "coin_pack3", Theme.Green) { Intent = Grants.Coins, Amount = 500 },
+        new("coin2", 6, "coin_pack3", Theme.Pink) { Intent = Grants.Coins, Amount = 500 },
         new("quarn", 11, QuarnView.PictureOf(Rarity.Rare), Theme.Purple),
     ];
 

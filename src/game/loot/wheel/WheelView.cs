@@ -25,10 +25,10 @@ internal sealed class WheelView : Node
         [
             new Rays { At = Place.Centre(1500, 1500) },
             new Picture("wheel/stand") { At = Place.Bottom(720, 360, y: -110) },
+            flourish,
             new Node { At = Place.Centre(Disc, Disc), Entrance = Roll, Children = { Wheel } },
             new Picture("wheel/rim"),
             new Picture("wheel/hub") { At = Place.Centre(170, 170) },
-            flourish,
             pointer,
         ]);
     }
