@@ -1,0 +1,223 @@
+using Zorblers.Engine;
+using Zorblers.Game.App;
+using Zorblers.Game.Characters;
+using Zorblers.Game.Localization;
+using Zorblers.Game.Shop;
+using Zorblers.Testing;
+
+namespace Zorblers.Game.Tests.Shop;
+
+public sealed class LookPurchaseTests
+{
+    private static readonly string Starter = Catalogue.Starter.Id;
+
+    [Fact]
+    public void AnOfferIsBoughtOnceAndWornAfterARestart()
+    {
+        using var play = ShopPlay.InShop(gems: 400, StoreStarterOffers);
+        play.Tap("offer0");
+        play.Tap("close");
+        play.Tap("offer2");
+        var window = play.Find<BuyWindow>();
+
+        play.Tap("buy");
+        play.Tap("buy");
+
+        Assert.Equal(400 - 149, play.Game.Wallet[Currency.Gems]);
+        Assert.Equal(["shin_background", "shin_background", "done_fone"], play.Script<ShopSkins>().backs.Select(back => back.Path));
+        Assert.True(play.Host.Played.Last(sound => sound.Path == Sounds.Folder + Starter).IsPlaying);
+        play.Until(() => !window.Active);
+        play.Tap("offer2");
+        Assert.False(window.Buy.IsVisible);
+
+        play.Restart();
+        Assert.True(play.Stored(Starter).unlockedskin);
+        Assert.Equal(0, play.Prefs.GetInt(StarterLook(1)));
+        TapInSelector(play, 3);
+        AssertSelects(play, StarterLook(3));
+    }
+
+    [Fact]
+    public void AFeaturedLookIsBoughtAndWornAfterARestart()
+    {
+        using var play = ShopPlay.InShop(gems: 80);
+        play.Reach("featured0");
+        play.Buy();
+
+        Assert.Equal(0, play.Game.Wallet[Currency.Gems]);
+        Assert.Equal(["BOUGHT", "", ""], play.Scripts<ShopSkinInit>().Select(panel => panel.buyed.Text));
+
+        play.Restart();
+        play.Review(0);
+        play.Tap("next look");
+        play.Until(() => play.Script<ReviewInit>().canchangeskin);
+        AssertSelects(play, StarterLook(1));
+    }
+
+    [Theory]
+    [InlineData("offer0")]
+    [InlineData("featured0")]
+    public void TheWindowStaysUntilThePurchaseHasBeenShown(string tile)
+    {
+        using var play = ShopPlay.InShop(gems: 80, StoreStarterOffers);
+        play.Reach(tile);
+        var window = play.Find<BuyWindow>();
+        play.Tap("buy");
+
+        play.Tap("close");
+        play.TapAt(new(40, 60));
+        play.Press(Key.Escape);
+        play.Wait(1.2);
+        Assert.Equal((true, 0), (window.IsVisible, window.Particles.Count));
+
+        play.Wait(0.9);
+        Assert.True(window.Particles.Count > 0 && window.Receipt.IsVisible && !window.Close.Enabled);
+
+        play.Wait(0.1);
+        play.TapAt(new(40, 60));
+        Assert.Equal((false, SceneNames.Shop), (window.Active, play.SceneName));
+    }
+
+    [Fact]
+    public void ADoubleClickOnATileNeitherBuysNorCloses()
+    {
+        using var play = ShopPlay.InShop(gems: 400, StoreStarterOffers);
+        play.Tap("offer2");
+        play.Wait(0.15);
+        var window = play.Find<BuyWindow>();
+
+        play.TapAt(new(window.Buy.ScreenBounds.MidX, window.Buy.ScreenBounds.MidY));
+        play.TapAt(new(100, 600));
+
+        Assert.Equal((400, true), (play.Game.Wallet[Currency.Gems], window.Active));
+    }
+
+    [Theory]
+    [InlineData(28, TextKeys.NotEnoughGems, "offer0", "buy")]
+    [InlineData(79, TextKeys.NotEnoughGems, "featured0", "buy")]
+    [InlineData(999, TextKeys.SkinNeedsZorbler, "offer1", "buy")]
+    [InlineData(999, TextKeys.SkinNeedsZorbler, "featured1", "buy")]
+    [InlineData(39, TextKeys.NotEnoughGems, "offer-gems")]
+    [InlineData(39, TextKeys.NotEnoughGems, "featured-gems")]
+    [InlineData(19, TextKeys.NotEnoughGems, "coin_pack")]
+    [InlineData(999, TextKeys.NotEnoughCoins, "gem_pack0")]
+    public void ARefusalShowsItsToastAndChangesNothing(int gems, string toast, string button, string? confirmation = null)
+    {
+        using var play = ShopPlay.InShop(gems, play => play.StoreOffers((Starter, 1), (Catalogue.Characters[1].Id, 1), (Starter, 3)));
+        play.SetBalance(Currency.Coins, 299);
+        var before = State(play);
+
+        play.Reach(button);
+        if (confirmation is not null)
+        {
+            play.Tap(confirmation);
+        }
+
+        Assert.True(play.Toasts(toast));
+        Assert.Equal(before, State(play));
+    }
+
+    [Theory]
+    [InlineData("offer-advert")]
+    [InlineData("featured-advert")]
+    [InlineData("bonus1")]
+    public void WithoutALoadedAdvertisementThePlayerIsAskedToTryAgain(string button)
+    {
+        using var play = ShopPlay.InShop();
+        play.UntilAdvertLoaded();
+        play.ScrollTo(play.Find(button));
+        play.Game.Ads.Show();
+        play.CloseAdvert();
+        var before = State(play);
+
+        play.Tap(button);
+
+        Assert.True(play.Toasts(TextKeys.TryAgain));
+        Assert.Equal(before, State(play));
+        Assert.False(play.Script<ShopVideoBonuses>().advPanel.Active);
+    }
+
+    [Fact]
+    public void ALookFromTheSelectorIsThereToBuyOnceEvenWhenItIsOnOfferAlready()
+    {
+        using var play = Playtest.InMenu();
+        StoreStarterOffers(play);
+        var stored = play.StoredOffers();
+        TapInSelector(play, 3);
+
+        play.Tap("offer-gems");
+        Assert.Equal([StarterLook(3), StarterLook(2), StarterLook(3)], play.ShownLooks()[..3]);
+        play.SetBalance(Currency.Gems, 149);
+        play.Tap("offer0");
+        play.Buy();
+
+        Assert.Equal(1, play.Prefs.GetInt(StarterLook(3)));
+        Assert.Equal([true, false, true], play.Script<ShopSkins>().arrows.Select(arrow => arrow.Active));
+        Assert.Equal(stored, play.StoredOffers());
+        play.Open(SceneNames.Shop);
+        Assert.Equal(StarterLook(1), play.ShownLooks()[0]);
+    }
+
+    [Fact]
+    public void ALookFromTheSelectorOutlastsTheRedrawingOfBrokenOffers()
+    {
+        using var play = Playtest.InMenu();
+        var record = play.Own(Catalogue.Characters.Count - 1);
+        play.StoreOffers((Starter, 1), (Starter, 1), ("nobody", 1));
+
+        TapInSelector(play, 2, character: Catalogue.Characters.Count - 1);
+
+        Assert.Equal(Skin.ImageLink(record.stayimage, 2), play.ShownLooks()[0]);
+    }
+
+    [Fact]
+    public void TheReviewScreensShopButtonLeadsToTheFirstFeaturedPanelWhateverLookWasTappedBefore()
+    {
+        using var play = Playtest.InMenu();
+        StoreStarterOffers(play);
+        play.SetBalance(Currency.Gems, 200);
+        var record = play.Own(2);
+        TapInSelector(play, 3);
+
+        play.Review(2);
+        play.Tap("shop");
+
+        Assert.Equal(StarterLook(1), play.ShownLooks()[0]);
+        Assert.InRange(play.Find("featured1").ScreenBounds.MidX, 950, 970);
+        play.Tap("featured0");
+        play.Buy();
+        Assert.True(play.Stored(record.key).unlockedskin);
+        Assert.Equal([true, true, false], play.Scripts<ShopSkinInit>().Select(panel => panel.done.Active));
+        play.Open(SceneNames.Shop);
+        Assert.Equal(Starter, play.Script<ShopSkinInit>().zorbler!.key);
+    }
+
+    private static string StarterLook(int position) => Skin.ImageLink(Catalogue.Starter.StayImage, position);
+
+    // They cost 29, 0 and 149 gems.
+    private static void StoreStarterOffers(Playtest play) => play.StoreOffers((Starter, 1), (Starter, 2), (Starter, 3));
+
+    private static void TapInSelector(Playtest play, int look, int character = 0)
+    {
+        play.Review(character);
+        play.Tap("skins");
+        play.Tap(play.Find<SkinViewHolder>(card => card.position == look));
+    }
+
+    private static void AssertSelects(Playtest play, string look)
+    {
+        play.Tap("select");
+        play.UntilScene(SceneNames.MainMenu);
+        Assert.Equal(look, play.Prefs.GetString(PrefKeys.SelectedLook));
+    }
+
+    private static object[] State(Playtest play) =>
+    [
+        play.SceneName!,
+        .. Currency.All.Select(currency => play.Game.Wallet[currency]),
+        .. play.StoredOffers(),
+        .. play.StoredFeatured(),
+        .. play.ShownLooks().Select(look => (look, play.Prefs.GetInt(look))),
+        .. play.Game.Register.Records.Select(record => record.unlockedskin),
+    ];
+}
