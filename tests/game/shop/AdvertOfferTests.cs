@@ -1,5 +1,6 @@
 using Zorblers.Engine;
 using Zorblers.Game.App;
+using Zorblers.Game.Art;
 using Zorblers.Game.Loot;
 using Zorblers.Game.Shop;
 using Zorblers.Testing;

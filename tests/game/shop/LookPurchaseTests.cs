@@ -1,5 +1,6 @@
 using Zorblers.Engine;
 using Zorblers.Game.App;
+using Zorblers.Game.Art;
 using Zorblers.Game.Characters;
 using Zorblers.Game.Localization;
 using Zorblers.Game.Shop;

@@ -59,7 +59,9 @@ public sealed class OfferDrawingTests
     {
         using var play = Playtest.InMenu();
         play.Game.Register.Records[0].unlocked = starterOwned;
-        play.Host.Random = new AlwaysLowest();
+
+        // The first candidate every time and, when that is owned, its first look.
+        play.Host.Random = new LoadedRandom(Enumerable.Range(0, 100_000).Select(draw => starterOwned ? draw % 2 : 0));
 
         play.Open(SceneNames.Shop);
 
@@ -130,12 +132,5 @@ public sealed class OfferDrawingTests
         Assert.Distinct(offers);
         Assert.All(offers, offer => Assert.True(offer.Id == Starter && offer.Look > 0));
         Assert.Equal(offers.Select(offer => Skin.ImageLink(Catalogue.Starter.StayImage, offer.Look)), play.ShownLooks()[..3]);
-    }
-
-    private sealed class AlwaysLowest : Random
-    {
-        public override int Next(int maxValue) => 0;
-
-        public override int Next(int minValue, int maxValue) => minValue;
     }
 }

@@ -7,9 +7,6 @@ public sealed partial class ReviewInit
 {
     private const float UpgradeSeconds = 2.2f;
 
-    // The fanfare needs this long to reach its chord, which belongs on the burst.
-    private const float FanfareLead = 0.55f;
-
     private SaveFile? database;
     private UpgradePrice price;
 
@@ -84,11 +81,11 @@ public sealed partial class ReviewInit
         ShowLevel();
 
         Speak();
-        stand.Portrait.Play(ReviewMotions.ZorblerUpgrade);
-        stand.Rotator.Play(ReviewMotions.UpgradeRotateAnim);
-        stand.Shine.Play(ReviewMotions.ShineAnim);
-        Invoke(() => PlayAccent(Sounds.Upgrade), ReviewMotions.Charge - FanfareLead);
-        Invoke(Burst, ReviewMotions.Charge);
+        stand.Portrait.Play(UpgradeMotions.ZorblerUpgrade);
+        stand.Rotator.Play(UpgradeMotions.UpgradeRotateAnim);
+        stand.Shine.Play(UpgradeMotions.ShineAnim);
+        Invoke(() => PlayAccent(Sounds.Upgrade), UpgradeMotions.Fanfare);
+        Invoke(Burst, UpgradeMotions.Climax);
     }
 
     private void Burst()

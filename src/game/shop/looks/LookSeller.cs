@@ -74,6 +74,7 @@ public abstract class LookSeller : GameScript
         stayZorbler.Play(UpgradeMotions.ZorblerUpgrade);
         rotator.Play(UpgradeMotions.UpgradeRotateAnim);
         shine.Play(UpgradeMotions.ShineAnim);
+        Invoke(() => PlayAccent(Sounds.Upgrade), UpgradeMotions.Fanfare);
         Invoke(particleser, UpgradeMotions.Climax);
         Invoke(makeactive, LockedSeconds);
         Invoke(hidepanel, ShownSeconds);

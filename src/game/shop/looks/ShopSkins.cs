@@ -110,7 +110,7 @@ public sealed partial class ShopSkins : LookSeller
         adupdate.OnPress = () => updateskins(Reroll.ForAdvert);
     }
 
-    private IEnumerable<string> Sheet(int slot) => SkinTable.Of(Prefs, curzorblerlist[slot].key).Select(look => look.imagelink);
+    private IEnumerable<string> Sheet(int slot) => Game.Pictures.Sheet(curzorblerlist[slot].SheetPath);
 
     private void TakeHandOff()
     {
@@ -127,7 +127,7 @@ public sealed partial class ShopSkins : LookSeller
     {
         for (var slot = 0; slot < Slots; slot++)
         {
-            clickers[slot].ShowOwned(Prefs.GetInt(curskinlist[slot].imagelink) != 0, Texts);
+            clickers[slot].ShowOwned(curskinlist[slot].IsOwned(Prefs), Texts);
         }
     }
 }
