@@ -12,11 +12,11 @@ internal sealed class DistantIslands : Node
     private static readonly (string Picture, float Size, float X, float Level, float Pace, SKColor Tint)[] Sights =
     [
         ("scenery/moon", 260, 2080, 0.21f, 0, SKColors.White),
-        ("scenery/isle_1", 170, 1240, 0.2f, 0.1f, Haze),
-        ("scenery/isle_3", 150, 2900, 0.19f, 0.1f, Haze),
-        ("scenery/airship", 230, 1640, 0.18f, 0.06f, Haze),
-        ("scenery/isle_4", 190, 2450, 0.22f, 0.16f, Haze),
-        ("scenery/isle_2", 200, 300, 0.23f, 0.16f, Haze),
+        ("scenery/isle_2", 130, 300, 0.19f, 0.1f, Haze),
+        ("scenery/isle_1", 130, 1200, 0.19f, 0.1f, Haze),
+        ("scenery/airship", 190, 1680, 0.18f, 0.1f, Haze),
+        ("scenery/isle_4", 120, 2400, 0.18f, 0.1f, Haze),
+        ("scenery/isle_3", 120, 3100, 0.19f, 0.1f, Haze),
         ("scenery/cloud_3", 520, 700, 0.27f, 0.3f, Vapour),
         ("scenery/cloud_2", 340, 2500, 0.3f, 0.3f, Vapour),
         ("scenery/cloud_1", 520, 800, 0.66f, 0.45f, Vapour),

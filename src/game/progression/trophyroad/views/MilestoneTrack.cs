@@ -59,6 +59,9 @@ public sealed class MilestoneTrack : Node
         leaguemesh.Active = leaguemesh.Text != "";
         plate.Colour = reached ? Theme.Orange : Theme.Indigo;
         progress.Value = share;
-        yourTrophyPanel.At = Place.Centre(0, 0, x: ((share - 0.5f) * (Way - 80)) - (MilestoneView.Width / 2));
+
+        // Only at the road's end does the player stay on a milestone that has been reached.
+        yourTrophyPanel.At = Place.Centre(0, 0, x: reached ? 0 : ((share - 0.5f) * (Way - 80)) - (MilestoneView.Width / 2));
+        Traveller.Offset = new(0, reached ? -16 : 0);
     }
 }

@@ -10,6 +10,7 @@ public sealed class MilestoneView : Node
     private static readonly float[] Grounds = [380, 345, 385, 340, 300, 350, 395, 350];
     private static readonly string?[] Props = [null, "scenery/tree", null, "scenery/lamp", "scenery/pine", null, "scenery/signpost"];
 
+    private readonly RopeBridge backward = new();
     private readonly RopeBridge onward = new();
     private readonly Node tether = new Box(SKColors.White.WithAlpha(50)) { Radius = 3 };
     private readonly Picture boost = new() { At = Place.Centre(50, 50) };
@@ -28,7 +29,7 @@ public sealed class MilestoneView : Node
         Children.Add(new Node
         {
             At = Place.MiddleBand(944, 62),
-            Children = { tether, Home, smallButton, bigButton, deviner, onward, Balloon, Track, burst },
+            Children = { tether, deviner, Home, smallButton, bigButton, backward, onward, Balloon, Track, burst },
         });
     }
 
@@ -50,8 +51,8 @@ public sealed class MilestoneView : Node
     /// <summary>The milestone's number, which is not shown.</summary>
     public Label positiontext { get; } = new();
 
-    /// <summary>The bridge from the milestone before.</summary>
-    public RopeBridge deviner { get; } = new();
+    /// <summary>The wisp of cloud that parts the island from the one before.</summary>
+    public Picture deviner { get; } = new("scenery/cloud_2") { At = Place.Top(150, 70, -Width / 2, 450), Tint = SKColors.White.WithAlpha(60) };
 
     /// <summary>Carries the badge of a league step.</summary>
     public Node Balloon { get; }
@@ -73,12 +74,14 @@ public sealed class MilestoneView : Node
         tether.At = Place.Top(6, TrackLevel - ground - 170, y: ground + 170);
         burst.At = Place.Top(60, 60, y: ground - 130);
         burst.Clear();
-        if (deviner.Active = row > 0)
+        (tether.Active, deviner.Active) = (row > 0, row != 1);
+        (backward.Active, onward.Active) = (row > 0, row + 1 < milestones.Count);
+        if (backward.Active)
         {
-            deviner.Span(near: Mooring(row, -1), far: Mooring(row - 1, 1));
+            backward.Span(near: Mooring(row, -1), far: Mooring(row - 1, 1));
         }
 
-        if (onward.Active = row + 1 < milestones.Count)
+        if (onward.Active)
         {
             onward.Span(near: Mooring(row, 1), far: Mooring(row + 1, -1));
         }
