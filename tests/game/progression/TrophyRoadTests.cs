@@ -1,7 +1,6 @@
 using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Game.Localization;
-using Zorblers.Game.Loot;
 using Zorblers.Game.Progression;
 using Zorblers.Testing;
 

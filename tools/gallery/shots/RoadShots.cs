@@ -14,6 +14,7 @@ internal static class RoadShots
         new("road-trophies-second", play => Travel(play, 12, claimed: 0, SceneNames.TrophyRecycler)),
         new("road-widgets", play => Travel(play, 1284, claimed: 0, SceneNames.MainMenu)),
         new("road-quarns", Browse),
+        new("road-quarns-covered", LookAhead),
         new("road-quarns-offer", play => Browse(play, Catalogue.Characters[2].Id)),
         new("road-quarns-chromatic", play => Browse(play, "chromatic tab")),
     ];
@@ -47,5 +48,12 @@ internal static class RoadShots
     {
         Browse(play);
         play.Tap(tapped);
+    }
+
+    private static void LookAhead(Playtest play)
+    {
+        play.Own(1);
+        Browse(play);
+        play.ScrollTo(play.Find<RecyclingList<QuarnCellViewsHolderer>>(), 16);
     }
 }

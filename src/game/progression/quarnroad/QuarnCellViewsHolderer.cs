@@ -14,11 +14,15 @@ public sealed class QuarnCellViewsHolderer : Node
         var gems = new Amount(Currency.Gems.Icon) { At = Place.Right(104, 36, 8) };
         var credits = new Amount { At = Place.Left(132, 36, 10) };
         (needgems, needcredits, creditstypeicon) = (gems.Label, credits.Label, credits.Icon);
-        blacker = new Box(Theme.Veil)
+        blacker = new Box(Theme.Veil.WithAlpha(135))
         {
             At = Place.Fill.Inset(3),
             Radius = 26,
-            Children = { new Picture("icons/lock") { At = Place.Top(84, 84, y: 68) }, lockedText },
+            Children =
+            {
+                new Panel { At = Place.BottomBand(104, 72).Inset(11, 0), Style = PanelStyle.Well, Children = { lockedText } },
+                new Picture("icons/lock") { At = Place.BottomRight(64, 64, 8, 164) },
+            },
         };
         presser.Children.Add(
         [
@@ -49,7 +53,7 @@ public sealed class QuarnCellViewsHolderer : Node
     /// <summary>The cover of a card whose rarity is not open yet.</summary>
     public Node blacker { get; }
 
-    public Label lockedText { get; } = new() { At = Place.BottomBand(140, 74).Inset(16, 0), FontSize = 24, Lines = 5, VerticalAlign = Align.Start };
+    public Label lockedText { get; } = new() { At = Place.Fill.Inset(10, 6), FontSize = Theme.Text.Tiny, Lines = 4 };
 
     /// <summary>Marks the character that the player is saving for.</summary>
     public Picture TargetMark { get; } = new("icons/star") { At = Place.TopLeft(68, 68, -20, -20), Motion = Motions.Pulse };

@@ -12,6 +12,7 @@ public sealed class TrophyRoadScene : Node
         list = form(this);
         recycler = new()
         {
+            At = Place.Screen,
             Axis = Axis.Horizontal,
             CellLength = MilestoneView.Width,
             EndPadding = 300,

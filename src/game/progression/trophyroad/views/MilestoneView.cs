@@ -52,7 +52,7 @@ public sealed class MilestoneView : Node
     public Label positiontext { get; } = new();
 
     /// <summary>The wisp of cloud that parts the island from the one before.</summary>
-    public Picture deviner { get; } = new("scenery/cloud_2") { At = Place.Top(150, 70, -Width / 2, 450), Tint = SKColors.White.WithAlpha(60) };
+    public Picture deviner { get; } = new("scenery/cloud_2") { Tint = SKColors.White.WithAlpha(44) };
 
     /// <summary>Carries the badge of a league step.</summary>
     public Node Balloon { get; }
@@ -72,6 +72,7 @@ public sealed class MilestoneView : Node
         slot.StandAt(ground);
         slot.Prop.Path = milestones[row].big ? null : Props[row % Props.Length];
         tether.At = Place.Top(6, TrackLevel - ground - 170, y: ground + 170);
+        deviner.At = Place.Top(130, 60, -Width / 2, ground + 50);
         burst.At = Place.Top(60, 60, y: ground - 130);
         burst.Clear();
         (tether.Active, deviner.Active) = (row > 0, row != 1);
