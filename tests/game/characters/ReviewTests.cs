@@ -1,3 +1,4 @@
+using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Game.Art;
 using Zorblers.Game.Characters;
@@ -157,6 +158,24 @@ public sealed class ReviewTests
         play.Tap("skins");
         play.TapLook(1);
         Assert.Equal(SceneNames.Review, play.SceneName);
+    }
+
+    [Fact]
+    public void EveryCharactersTextsFitItsScreenInEveryLanguage()
+    {
+        foreach (var language in Language.All)
+        {
+            using var play = Playtest.InMenu(language.Locale);
+            foreach (var record in play.Game.Register.Records)
+            {
+                play.Game.ReviewInit.curentzorbler = record;
+                play.Open(SceneNames.Review);
+                play.Step(2);
+
+                Assert.DoesNotContain(play.Visible.OfType<Label>(), label => !label.Fits);
+                Assert.Equal(play.Game.ReviewInit.skinlist.Count, play.Game.ReviewInit.sprites.Count);
+            }
+        }
     }
 
     [Theory]

@@ -7,7 +7,7 @@ internal sealed class MenuZorblerWidget : Node
 
     public MenuZorblerWidget()
     {
-        Children.Add(new Picture("fx/glow") { At = Place.Share(-0.1f, -0.22f, 1.1f, 0.96f), Tint = Theme.Cream.WithAlpha(220), Detail = 0.5f, Motion = Shimmer });
+        Children.Add(new Picture("fx/glow") { At = Place.Share(-0.15f, -0.26f, 1.15f, 0.96f), Tint = Theme.Cream.WithAlpha(220), Detail = 0.5f, Motion = Shimmer });
         Children.Add(new Particles("fx/spark")
         {
             At = Place.Share(0.1f, 0.15f, 0.9f, 0.6f),
@@ -21,7 +21,7 @@ internal sealed class MenuZorblerWidget : Node
             Drag = 0,
             Spin = 50,
         });
-        Children.Add(new IslandFigure { At = Place.Share(0.06f, 0.065f, 0.94f, 0.98f), Entrance = Motions.Rise, Figure = { Motion = Motions.Pop.After(0.1f) } }.As(out var island));
+        Children.Add(new IslandFigure { Entrance = Motions.Rise, Figure = { Motion = Motions.Pop.After(0.1f) } }.As(out var island));
         Scripts.Add(new MainMenuZorbler { portrait = island.Figure.Picture });
     }
 }
