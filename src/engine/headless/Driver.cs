@@ -141,6 +141,13 @@ public abstract class Driver(HeadlessHost host)
     /// <summary>Types into whichever field has the keyboard.</summary>
     public void Type(string text) => Send(new InputEvent.Typed(text));
 
+    /// <summary>Taps a field and types a text over whatever it held.</summary>
+    public void Fill(Node field, string text)
+    {
+        Tap(field);
+        Send(new InputEvent.KeyPressed(Key.SelectAll), new InputEvent.KeyPressed(Key.Delete), new InputEvent.Typed(text));
+    }
+
     /// <summary>Presses a key.</summary>
     public void Press(Key key) => Send(new InputEvent.KeyPressed(key));
 

@@ -13,9 +13,9 @@ public sealed class EntryRow : PanelButton
         OnPress = () => keyField.Text = key;
     }
 
-    public Label Key { get; } = new() { At = Place.Share(0, 0, 0.4f, 1).Inset(82, 4, 12, 10), Colour = Theme.Cream, Align = Align.Start };
+    public Label Key { get; } = new() { At = Place.Share(0, 0, 0.34f, 1).Inset(82, 4, 12, 10), Colour = Theme.Cream, Align = Align.Start };
 
-    public Label Value { get; } = new() { At = Place.Share(0.4f, 0, 1, 1).Inset(12, 4, 24, 10), Align = Align.Start };
+    public Label Value { get; } = new() { At = Place.Share(0.34f, 0, 1, 1).Inset(12, 4, 24, 10), FontSize = Theme.Text.Small, Align = Align.Start };
 
-    public void Show(string entryKey, string value) => (key, Key.Text, Value.Text) = (entryKey, entryKey.Excerpt(24), value.Excerpt(48));
+    public void Show(string entryKey, string value) => (key, Key.Text, Value.Text) = (entryKey, entryKey.Excerpt(24), value.Excerpt(44));
 }

@@ -9,7 +9,7 @@ public sealed class RowList<TRow> : Panel
     public RowList(string icon, Caption whenEmpty)
     {
         Style = PanelStyle.Well;
-        Children.Add(empty = new(icon, whenEmpty) { Opacity = 0.6f });
+        Children.Add(empty = new(icon, whenEmpty) { Opacity = 0.6f, Active = false });
     }
 
     /// <summary>The rows, once some have been shown.</summary>

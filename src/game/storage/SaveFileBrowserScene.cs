@@ -75,12 +75,12 @@ internal static class SaveFileBrowserScene
     private static Panel Cover(string icon, Caption text, bool shown) => new()
     {
         Style = PanelStyle.Flat,
-        Colour = Theme.Night.WithAlpha(236),
+        Colour = Theme.Veil,
         Radius = Theme.LargeRadius,
         BlocksInput = true,
         Entrance = Motions.FadeIn,
         Active = shown,
-        Children = { new Hint(icon, text) },
+        Children = { new Panel { At = Place.Centre(620, 470), Colour = Theme.Indigo, Radius = Theme.LargeRadius, Children = { new Hint(icon, text) } } },
     };
 
     private static Label Heading() => new() { At = Place.TopBand(60), FontSize = Theme.Text.Heading, Colour = Theme.Cream };

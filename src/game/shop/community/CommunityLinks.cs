@@ -67,7 +67,7 @@ public abstract class CommunityLinks : GameScript
         }
 
         checker();
-        telegramTextNews.Text = InstagramTextNews.Text = Texts[TextKeys.News];
+        telegramTextNews.Text = InstagramTextNews.Text = Texts.Upper(TextKeys.News);
         ChannelButton.OnPress = buttonclick;
         instagram.OnPress = instagramclick;
     }

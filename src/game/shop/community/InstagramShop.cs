@@ -3,6 +3,7 @@ namespace Zorblers.Game.Shop;
 /// <summary>The community links of the shop, which normally show what the main menu has read.</summary>
 public sealed class InstagramShop : CommunityLinks
 {
+    /// <summary>The whole community panel, which shows only while it has a button.</summary>
     public required Node fullPanel { get; init; }
 
     /// <summary>The channel button.</summary>
@@ -21,10 +22,11 @@ public sealed class InstagramShop : CommunityLinks
                 ShowChannel();
                 break;
             case CommunityState.NoChannel:
-                fullPanel.Active &= State.instaCkecker;
                 telegram.Active = false;
                 break;
         }
+
+        ShowPanelIfUsed();
     }
 
     public override void instcheck() => ReadNickname(nickname =>
@@ -42,8 +44,8 @@ public sealed class InstagramShop : CommunityLinks
 
         if (Scene.IsLoaded)
         {
-            fullPanel.Active |= profile is not null;
             ShowProfile(profile is not null);
+            ShowPanelIfUsed();
         }
     });
 
@@ -52,6 +54,8 @@ public sealed class InstagramShop : CommunityLinks
     protected override void Start()
     {
         base.Start();
-        titleTextNews.Text = Texts[TextKeys.News];
+        titleTextNews.Text = Texts.Upper(TextKeys.News);
     }
+
+    private void ShowPanelIfUsed() => fullPanel.Active = telegram.Active || instagram.Active;
 }

@@ -29,7 +29,7 @@ internal sealed class CodePrizes : Node
         },
     };
 
-    private static Picture Icon(Currency currency) => new(currency.Icon) { At = Place.Top(124, 124, y: 26) };
+    private static Picture Icon(Currency currency) => new(currency.Icon) { At = Place.Top(120, 120, y: 24) };
 
     private Panel Card(Currency currency) => new() { Colour = Theme.Purple, Glow = Theme.Cream.WithAlpha(110), Rim = Theme.Gold, Children = { Icon(currency), amounts[currency] } };
 }

@@ -9,7 +9,7 @@ internal static class CreatorCodeScene
 
     public static Node Build()
     {
-        var page = new OnlinePage(SkyColours.Ember, [.. Currency.All])
+        var page = new OnlinePage(SkyColours.Ember)
         {
             Body =
             {
@@ -53,12 +53,12 @@ internal static class CreatorCodeScene
                         Entrance = Motions.FromRight,
                         Children =
                         {
-                            new Picture("icons/code") { At = Place.Top(140, 140, y: 28) },
-                            new Label { At = Place.TopBand(80, 164).Inset(48, 0), FontSize = Theme.Text.Title }.As(out var formTitle),
-                            new TextField(NodePath.MaxKeyBytes) { Name = "code", At = Place.TopBand(112, 272).Inset(48, 0), Input = { AutoFocus = true } }.As(out var field),
-                            new TextButton(Theme.Green, "icons/check") { Name = "activate", At = Place.Top(560, 120, y: 414) }.As(out var activate),
-                            new CodePrizes { At = Place.BottomBand(244, 50).Inset(48, 0) }.As(out var prizes),
-                            new ConnectionNotice { At = Place.TopRight(420, 72, 28, 36) }.As(out var notice),
+                            new Picture("icons/code") { At = Place.Top(210, 210, y: -84), Motion = Motions.Float },
+                            new Label { At = Place.TopBand(80, 118).Inset(48, 0), FontSize = Theme.Text.Title }.As(out var formTitle),
+                            new TextField(NodePath.MaxKeyBytes) { Name = "code", At = Place.TopBand(112, 226).Inset(48, 0), Input = { AutoFocus = true } }.As(out var field),
+                            new TextButton(Theme.Green, "icons/gift") { Name = "activate", At = Place.Top(600, 124, y: 368) }.As(out var activate),
+                            new CodePrizes { At = Place.BottomBand(232, 48).Inset(48, 0) }.As(out var prizes),
+                            new ConnectionNotice { At = Place.Top(420, 64, y: 512) }.As(out var notice),
                         },
                     },
                 },

@@ -55,7 +55,7 @@ internal static class FriendsScene
                             new Picture("icons/friends") { At = Place.TopLeft(68, 68, 48, 20) },
                             new Label { At = Place.TopLeft(520, 60, 132, 24), FontSize = Theme.Text.Large, Colour = Theme.Cream, Align = Align.Start }.As(out var listTitle),
                             new ConnectionNotice { At = Place.TopRight(420, 64, 32, 22) }.As(out var notice),
-                            new RankingList(() => new FriendViewHolder(), Places, OnlineCaptions.FreePlace)
+                            new RankingList(() => new FriendViewHolder(), Places, "icons/add_friend", OnlineCaptions.RoomForFriend)
                             {
                                 At = Place.BottomBand(RankingList.HeightOf(Places), 14).Inset(4, 0),
                             }.As(out var list),

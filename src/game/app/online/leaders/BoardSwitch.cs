@@ -17,14 +17,22 @@ public sealed class BoardSwitch : Button
     public BoardSwitch()
     {
         plate.Children.Add(Image);
-        Children.Add([new Panel { Style = PanelStyle.Well, Radius = Theme.Pill }, plate, Global, Local]);
+        Children.Add(
+        [
+            new Panel { Style = PanelStyle.Well, Radius = Theme.Pill },
+            new Picture(GlobalImage) { At = Place.Left(60, 60, 28, -2), Opacity = 0.6f },
+            new Picture(LocalImage) { At = Place.Left(60, 60, Half + 28, -2), Opacity = 0.6f },
+            plate,
+            Global,
+            Local,
+        ]);
     }
 
-    public Picture Image { get; } = new(GlobalImage) { At = Place.Left(88, 88, -2, -4), Preload = [GlobalImage, LocalImage] };
+    public Picture Image { get; } = new(GlobalImage) { At = Place.Left(80, 80, 10, -6), Preload = [GlobalImage, LocalImage] };
 
-    public Label Global { get; } = new() { At = Place.LeftBand(Half).Inset(98, 10, 34, 18), FontSize = Theme.Text.Large };
+    public Label Global { get; } = new() { At = Place.LeftBand(Half).Inset(106, 10, 34, 18), FontSize = Theme.Text.Large };
 
-    public Label Local { get; } = new() { At = Place.RightBand(Half).Inset(98, 10, 34, 18), FontSize = Theme.Text.Large, Colour = Theme.Mist };
+    public Label Local { get; } = new() { At = Place.RightBand(Half).Inset(106, 10, 34, 18), FontSize = Theme.Text.Large, Colour = Theme.Mist };
 
     public void Show(bool local)
     {

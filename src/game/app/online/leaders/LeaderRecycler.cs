@@ -6,8 +6,6 @@ namespace Zorblers.Game.App;
 /// <summary>The leader-board screen: the own header, the switch between the two boards and the countdown to their reset.</summary>
 public sealed partial class LeaderRecycler : GameScript
 {
-    private static readonly Motion ClickAnim = new Motion().Scale(0.92f).To(1, 0.25f, Ease.Back);
-
     public required RankingList List { get; init; }
 
     public required Podium Podium { get; init; }
@@ -45,7 +43,7 @@ public sealed partial class LeaderRecycler : GameScript
     /// <summary>Flips between the global and the per-language board.</summary>
     public void switchbyttonListener()
     {
-        switchbutton.Play(ClickAnim);
+        switchbutton.Play(Motions.ClickAnim);
         playsound(Sounds.MenuClick);
         lockal = !lockal;
         switchbutton.Show(lockal);

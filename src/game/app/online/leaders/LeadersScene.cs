@@ -3,8 +3,8 @@ namespace Zorblers.Game.App;
 /// <summary>The leader boards: the podium and the player's standing at the left, the whole board at the right.</summary>
 internal static class LeadersScene
 {
-    // Enough empty slots to fill the tallest window.
-    private const int Slots = 10;
+    // Enough empty places to fill the tallest window.
+    private const int Places = 10;
 
     public static Node Build()
     {
@@ -45,7 +45,7 @@ internal static class LeadersScene
                         Entrance = Motions.FromRight,
                         Children =
                         {
-                            new RankingList(() => new(), Slots) { At = Place.Fill.Inset(4, 20, 4, 16) }.As(out var list),
+                            new RankingList(() => new(), Places, "icons/profile", OnlineCaptions.FreePlace) { At = Place.Fill.Inset(4, 20, 4, 16) }.As(out var list),
                             new ConnectionNotice { At = Place.Centre(460, 104) }.As(out var notice),
                         },
                     },
