@@ -6,6 +6,7 @@ internal static class ShopCaptions
     public static readonly Caption LuckyDip = new(File);
     public static readonly Caption Exchange = new(File);
     public static readonly Caption BestItem = new(File);
+    public static readonly Caption NewsPitch = new(File);
 
     private const string File = "shop";
 }

@@ -24,6 +24,7 @@ internal static class ShopScene
                         new FeaturedStall(window, saver).As(out var featured),
                         new AdvertStall(question),
                         new ExchangeStall().As(out var exchange),
+                        new CommunityStall().As(out var community),
                     },
                 },
                 new TopBar(SceneNames.MainMenu, Currency.Coins, Currency.Gems).As(out var bar),
@@ -34,6 +35,7 @@ internal static class ShopScene
         };
         return root.With(
             saver,
+            community.Links,
             new ShoopMoovingBackTracker { moovingBackground = background },
             new ShopLanguage
             {

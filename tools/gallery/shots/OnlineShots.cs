@@ -44,6 +44,11 @@ internal static class OnlineShots
             EnterCode(play);
         }) { Settle = 0.7 },
         new("online-community-menu", play => OpenLinked(play, SceneNames.MainMenu)) { Settings = Linked },
+        new("online-community-shop", play =>
+        {
+            OpenLinked(play, SceneNames.Shop);
+            play.ScrollTo(play.Find("photos"));
+        }) { Settings = Linked },
     ];
 
     private static IEnumerable<LeaderItem> Players(int count) => Enumerable.Range(0, count).Select(index => new LeaderItem(

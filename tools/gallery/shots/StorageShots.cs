@@ -23,8 +23,7 @@ internal static class StorageShots
     private static void OpenFile(Playtest play, string name)
     {
         OpenBrowser(play);
-        play.Tap("name");
-        play.Type(name);
+        play.Fill(play.Find("name"), name);
         play.Tap("open");
     }
 }

@@ -5,7 +5,10 @@ namespace Zorblers.Game.App;
 /// <summary>The friends screen: it publishes the player's record, and ranks the player among the chosen friends.</summary>
 public sealed partial class FriendsRecycler : GameScript
 {
-    public const int MostFriends = 5;
+    /// <summary>The most rows of the list: the friends and the player.</summary>
+    public const int Places = MostFriends + 1;
+
+    private const int MostFriends = 5;
 
     public required RankingList List { get; init; }
 
@@ -113,6 +116,6 @@ public sealed partial class FriendsRecycler : GameScript
     {
         friendslist.Sort((first, second) => second.count.CompareTo(first.count));
         specificlanguage();
-        List.Show([.. friendslist.Select(record => new FriendModel(record, record.hash_munber == OwnNumber))]);
+        List.Show([.. friendslist.Select(record => new FriendModel(record, record.hash_munber == OwnNumber))], Places);
     }
 }

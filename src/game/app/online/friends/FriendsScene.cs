@@ -3,7 +3,7 @@ namespace Zorblers.Game.App;
 /// <summary>The friends screen: the player's number and the form at the left, the ranking at the right.</summary>
 internal static class FriendsScene
 {
-    private const int Places = FriendsRecycler.MostFriends + 1;
+    private const int Places = FriendsRecycler.Places;
     private const float Height = 872;
 
     public static Node Build()

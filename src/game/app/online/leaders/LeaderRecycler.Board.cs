@@ -117,7 +117,7 @@ public sealed partial class LeaderRecycler
     private void Show(Connection state)
     {
         List<LeaderModel> rows = [.. leaderslist.Take(maxCount).Select((record, index) => new LeaderModel(record, you is not null && index == yourpos))];
-        List.Show(rows);
+        List.Show(rows, maxCount);
         List.Rows.Fraction = 0;
         Podium.Show(rows);
         Notice.State = state;

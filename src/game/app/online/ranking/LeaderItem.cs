@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using Zorblers.Online;
 
 namespace Zorblers.Game.App;
@@ -33,6 +33,5 @@ public record LeaderItem(string icon, int count, string name, int hash_munber)
             ? new(node.Child(nameof(icon)).Text, trophies, node.Child(nameof(name)).Text, number)
             : null;
 
-    public string ToJson() =>
-        new JsonObject { [nameof(icon)] = icon, [nameof(count)] = count, [nameof(name)] = name, [nameof(hash_munber)] = hash_munber }.ToJsonString();
+    public string ToJson() => JsonSerializer.Serialize(this);
 }

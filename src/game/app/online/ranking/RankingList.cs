@@ -28,14 +28,15 @@ public sealed class RankingList : Node
     public static float HeightOf(int rowCount) => (rowCount * (RowHeight + RowGap)) - RowGap + (2 * Padding);
 
     /// <summary>Replaces the rows. Those beyond the earlier ones slide in.</summary>
-    public void Show(IReadOnlyList<LeaderModel> ranked)
+    /// <param name="size">How many places the ranking has in all.</param>
+    public void Show(IReadOnlyList<LeaderModel> ranked, int size)
     {
         arrival = (Scene!.Frame, arrival.Frame == Scene.Frame ? Math.Min(arrival.FirstNew, rows.Count) : rows.Count);
         rows = ranked;
         Rows.Count = rows.Count;
         for (var index = 0; index < places.Length; index++)
         {
-            places[index].Active = index >= rows.Count;
+            places[index].Active = rows.Count == 0 || (index >= rows.Count && index < size);
             places[index].Invites = rows.Count > 0;
         }
     }
