@@ -102,6 +102,8 @@ public sealed class ZorblersGame : Stage
 
     public EndBoxGuard Cell { get; } = new();
 
+    public PassCharacterSlot ZorblPassData { get; } = new();
+
     public DeferredSaves TrophySaveRecycler { get; } = new();
 
     public BoxChain ShopVideoBonuses { get; } = new();

@@ -1,6 +1,8 @@
 namespace Zorblers.Game.Progression;
 
-internal sealed class SeasonPassWidget : Node
+internal sealed class SeasonPassWidget : MenuTile
 {
-    public SeasonPassWidget() => Children.Add(new Panel());
+    public SeasonPassWidget()
+        : base(SceneNames.SeasonPass, ZorblPassData.Look(ZorblPassData.thirdSkinPosition), Theme.Teal) =>
+        Scripts.Add(new MainMenuNewZorblPass { gauge = PassGauge.On(this, SeasonReward.DropPicture), title = Title });
 }

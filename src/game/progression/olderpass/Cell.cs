@@ -1,0 +1,157 @@
+using Zorblers.Game.Characters;
+using Zorblers.Game.Loot;
+
+namespace Zorblers.Game.Progression;
+
+/// <summary>Shows one row of the older pass in a cell, and answers the taps on it. "Big" is the premium track, "small" the free one.</summary>
+public sealed partial class Cell : TrackCell
+{
+    /// <summary>The position of the look that the other two character rows give.</summary>
+    public const int skinerpos = 2;
+
+    /// <summary>The row that gives the character itself.</summary>
+    private const int CharacterRow = 31;
+
+    private RecyclableScrollerPass list = null!;
+    private int row;
+
+    public required OlderCell view { get; init; }
+
+    public required RevealView reveal { get; init; }
+
+    public required TrophySaveRecycler saver { get; init; }
+
+    private OlderStanding Standing => field ??= new(Prefs);
+
+    private ZorblPassItem Item => ZorblPassInit.zorblpassitems[row];
+
+    private string Figure => Skin.ImageLink(Item.zorbler!.StayImage, row == CharacterRow ? 0 : skinerpos);
+
+    /// <summary>The catalogue list's present record of the row's character.</summary>
+    private ZorblerObject Record => Game.Register.Find(Item.zorbler!.Id)!;
+
+    public void ConfigureCell(int position, RecyclableScrollerPass owner)
+    {
+        if (position != row)
+        {
+            bigItem.ClearSpill();
+            smallItem.ClearSpill();
+        }
+
+        (row, list) = (position, owner);
+        Fill();
+        (bigItem.OnPress, smallItem.OnPress, endPanel.OnPress, nextStep.OnPress) = (bigbuttonClick, smallbuttonClick, endPanelClick, nextstep);
+    }
+
+    private void bigbuttonClick()
+    {
+        if (!TryTake(Standing.PremiumState(row), PrefKeys.OlderPassPremiumTaken(row)))
+        {
+            return;
+        }
+
+        if (Item.zorbler is null)
+        {
+            Pay(Item.Topitem, bigItem);
+        }
+        else
+        {
+            newzorbler(Record);
+        }
+
+        afterclick();
+    }
+
+    private void smallbuttonClick()
+    {
+        if (TryTake(Standing.FreeState(row), PrefKeys.OlderPassFreeTaken(row)))
+        {
+            Pay(Item.ButtomItem, smallItem);
+            afterclick();
+        }
+    }
+
+    /// <summary>The tier skip.</summary>
+    private void nextstep()
+    {
+        if (!Wallet.TrySpend(Currency.Gems, SkipButton.Price))
+        {
+            Refuse(TextKeys.NotEnoughGems);
+            return;
+        }
+
+        Prefs.AddInt(PrefKeys.OlderPassTier);
+        playsound(Sounds.Upgrade);
+        afterclick();
+        list.Follow();
+    }
+
+    private void endPanelClick()
+    {
+        if (Game.Cell.lastwasclicked)
+        {
+            return;
+        }
+
+        if (Standing.Boxes < 1)
+        {
+            Refuse(TextKeys.LockedPass);
+            return;
+        }
+
+        Game.Cell.lastwasclicked = true;
+        OpenBoxOverList(BoxKinds.Big);
+        Prefs.AddInt(PrefKeys.OlderPassBoxes, -1);
+        afterclick();
+    }
+
+    // The neighbours change too: a skip moves on to the next cell, and gems that were won may now pay for it.
+    private void afterclick() => list.Refresh();
+
+    private bool TryTake(ClaimState state, string takenKey)
+    {
+        if (state == ClaimState.Closed)
+        {
+            Refuse(TextKeys.LockedPass);
+        }
+        else if (state == ClaimState.Claimable)
+        {
+            Prefs.SetInt(takenKey, 1);
+        }
+
+        return state == ClaimState.Claimable;
+    }
+
+    private void Pay(string kind, RewardCard card)
+    {
+        switch (OlderReward.Kinds[kind])
+        {
+            case OlderReward.Chest chest:
+                OpenBoxOverList(chest.Kind);
+                break;
+            case OlderReward.Purse purse:
+                givevalute(purse.Amount, purse.Currency);
+                card.Spill(purse.Currency);
+                break;
+        }
+    }
+
+    /// <summary>Gives the character or its look with the claim, so that nothing is lost in mid-reveal, and then reveals it.</summary>
+    private void newzorbler(ZorblerObject record)
+    {
+        var (sequence, lighting) = (RevealOf(record, saver), RevealLightings.Daylight);
+        if (row == CharacterRow)
+        {
+            sequence.Unlock?.Invoke();
+            lighting = RevealLightings.Of(Rarity.Chromatic) with { Rays = Lighting.Faded(SKColors.White, 0.02f) };
+        }
+        else
+        {
+            Prefs.SetInt(Figure, 1);
+            record.unlockedskin = true;
+            saver.savefile(record);
+        }
+
+        reveal.Show(sequence with { Picture = Figure, Suspense = lighting, Lit = lighting, LineRarity = Rarity.Common, Unlock = null });
+    }
+}
