@@ -9,7 +9,6 @@ internal sealed class PassBoard : Node
     public const float LanesEnd = Height - 28;
 
     private const float TabWidth = 76;
-    private const float TrackClearance = 30;
 
     /// <param name="trackY">The middle of the track that parts the lanes.</param>
     public PassBoard(Scroller list, float trackY)
@@ -17,17 +16,17 @@ internal sealed class PassBoard : Node
         At = Place.MiddleBand(Height, (TopBar.Height / 2) - 8).Inset(PassShowcase.Width + (2 * Theme.Margin), 0, 0, 0);
         Entrance = Motions.FromRight;
         list.At = Place.Fill.Inset(TabWidth + 2, 0, 0, 0);
-        Children.Add(Lane(0, trackY - TrackClearance, Theme.Orange, "icons/ticket_premium", new Label().Showing(PassCaptions.Premium)));
-        Children.Add(Lane(trackY + TrackClearance, LanesEnd, Theme.Teal, "icons/ticket", FreeLabel));
+        Children.Add(Lane(0, trackY, Theme.Orange, Theme.Pink, "icons/ticket_premium", new Label().Showing(PassCaptions.Premium)));
+        Children.Add(Lane(trackY, LanesEnd, Theme.Teal, Theme.Azure, "icons/ticket", FreeLabel));
         Children.Add(list);
     }
 
     public Label FreeLabel { get; } = new();
 
     /// <summary>The light on the column of the tier that the player stands at.</summary>
-    public static Box Spotlight(Place column) => new(SKColors.White.WithAlpha(34)) { At = column.Inset(0, 8, 0, Height - LanesEnd + 8), Radius = Theme.LargeRadius };
+    public static Box Spotlight(Place column) => new(SKColors.White.WithAlpha(28)) { At = column.Inset(0, 8, 0, Height - LanesEnd + 8), Radius = Theme.LargeRadius };
 
-    private static Node Lane(float top, float bottom, SKColor colour, string icon, Label name)
+    private static Node Lane(float top, float bottom, SKColor colour, SKColor ground, string icon, Label name)
     {
         (name.At, name.Rotation, name.FontSize) = (Place.Centre(bottom - top - 110, 56, y: 30), -90, Theme.Text.Large);
         return new()
@@ -35,7 +34,7 @@ internal sealed class PassBoard : Node
             At = Place.TopBand(bottom - top, top),
             Children =
             {
-                new Box(Theme.Night.Towards(colour, 0.14f).WithAlpha(170)) { At = Place.Fill.Inset(TabWidth / 2, 0, 0, 0) },
+                new Box(Theme.Ink.Towards(ground, 0.2f).WithAlpha(215)) { At = Place.Fill.Inset(TabWidth / 2, 0, 0, 0) },
                 new Panel { At = Place.LeftBand(TabWidth), Style = PanelStyle.Flat, Colour = colour, Children = { new Picture(icon) { At = Place.Top(64, 64, y: 14) }, name } },
             },
         };

@@ -8,7 +8,7 @@ public sealed record PassGauge(Panel Panel, TierDot Dot, Bar Bar, Picture Sign, 
     public static PassGauge On(MenuTile tile, string sign)
     {
         tile.Bar.At = tile.Bar.At.Inset(0, 0, 44, 0);
-        return Add(tile, tile.Face, tile.Bar, new() { At = Place.Right(68, 68, 10, 18) }, new(sign) { At = Place.TopLeft(64, 64, 72, -18) });
+        return Add(tile, tile.Face, tile.Bar, new() { At = Place.Right(64, 64, 12, 20) }, new(sign) { At = Place.TopRight(60, 60, 16, -20) });
     }
 
     /// <summary>Appends a gauge and some balances to the top of a screen, after its title.</summary>
@@ -17,7 +17,7 @@ public sealed record PassGauge(Panel Panel, TierDot Dot, Bar Bar, Picture Sign, 
         var bar = new Bar(Theme.Teal) { At = Place.MiddleBand(42, -3).Inset(72, 0, 58, 0) };
         var panel = new Panel { At = Place.Centre(520, 76), Radius = Theme.LargeRadius, Children = { bar, new Picture("icons/token") { At = Place.Left(84, 84, -6, -3) } } };
         top.Extras.Children.Add([new Node { At = Place.LeftBand(560), Children = { panel } }, .. wallet.Select(currency => new WalletPill(currency))]);
-        return Add(panel, panel, bar, new() { At = Place.Right(100, 100, -20, -2) }, new(sign) { At = Place.Left(84, 84, -110) });
+        return Add(panel, panel, bar, new() { At = Place.Right(100, 100, -20, -2), Path = TierDot.Reached }, new(sign) { At = Place.Left(84, 84, -110) });
     }
 
     public void Show(int level, int progress, int goal) =>
@@ -33,7 +33,7 @@ public sealed record PassGauge(Panel Panel, TierDot Dot, Bar Bar, Picture Sign, 
     private static PassGauge Add(Node holder, Panel panel, Bar bar, TierDot dot, Picture sign)
     {
         sign.Active = false;
-        sign.Children.Add(new CountDot { At = Place.TopRight(52, 52, -28, -4) }.As(out var count));
+        sign.Children.Add(new CountDot { At = Place.TopRight(48, 48, -30, -2) }.As(out var count));
         holder.Children.Add([dot, sign]);
         return new(panel, dot, bar, sign, count);
     }

@@ -10,7 +10,7 @@ internal sealed class PassOffer : Node
         Children.Add(new Picture("fx/glow") { At = Place.Spot(520, 520, 0.24f, 0.52f), Tint = Theme.Cream.WithAlpha(130), Detail = 0.5f });
         Children.Add(figures.Count == 1
             ? [new StandingFigure(figures[0]) { At = Place.Spot(420, 420, 0.24f, 0.46f) }]
-            : new[] { new StandingFigure(figures[0]) { At = Place.Spot(290, 290, 0.33f, 0.3f) }, new StandingFigure(figures[1]) { At = Place.Spot(300, 300, 0.16f, 0.6f) } });
+            : new[] { new StandingFigure(figures[0]) { At = Place.Spot(280, 280, 0.35f, 0.27f) }, new StandingFigure(figures[1]) { At = Place.Spot(290, 290, 0.15f, 0.62f) } });
         Children.Add(new Column
         {
             At = Place.Share(0.5f, 0.02f, 0.98f, 0.88f),

@@ -12,14 +12,18 @@ internal sealed class PassShowcase : Node
     {
         At = Place.Left(Width, PassBoard.Height, Theme.Margin, (TopBar.Height / 2) - 8);
         Entrance = Motions.FromLeft;
-        Children.Add(new Rays { At = Place.Top(720, 720, y: -90) });
-        Children.Add(new IslandFigure { At = Place.Top(616, 660, y: 56), Figure = { Path = figure } }.As(out var island));
+        Figure.Path = figure;
+        Children.Add(new Rays { At = Place.Top(720, 720, y: -60) });
+        Children.Add(new Node
+        {
+            Motion = Motions.Float,
+            Children = { new Picture("scenery/island") { At = Place.Top(510, 340, y: 384) }, Figure },
+        });
         Children.Add(new Panel { At = Place.Top(320, 58), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { Season } });
         Children.Add(new Node { At = Place.BottomBand(348, 8).Inset(-10, 0), Children = { Frame, Logo, Title, Done, Activate } });
-        Figure = island.Figure;
     }
 
-    public StandingFigure Figure { get; }
+    public StandingFigure Figure { get; } = new() { At = Place.Top(450, 450, y: 76) };
 
     public Label Season { get; } = new() { At = Place.Fill.Inset(24, 4), Colour = Theme.Cream };
 

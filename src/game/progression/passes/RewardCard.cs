@@ -51,7 +51,7 @@ public sealed class RewardCard : Button
     public Picture Check { get; } = new("skin_done") { At = Place.TopRight(92, 92, -14, -16) };
 
     /// <summary>How many of this reward have piled up.</summary>
-    public CountDot Waiting { get; } = new() { At = Place.TopRight(104, 104, -24, -28) };
+    public CountDot Waiting { get; } = new() { At = Place.TopRight(100, 100, -10, -34) };
 
     public static RewardCard Free() => new("ZorblPass/zorblpassbuylocked", "ZorblPass/zorblpassbuyunlocked") { Name = "free" };
 

@@ -7,7 +7,7 @@ public sealed class SeasonCell : Node
 {
     public const float TrackY = 556;
 
-    private static readonly Place Alone = Place.Top(308, 352, y: 96);
+    private static readonly Place Alone = Place.Top(308, 352, y: 90);
     private static readonly Place PlusBeside = Place.TopRight(238, 272, 14, 20);
     private static readonly Place PremiumBeside = Place.TopLeft(189, 216, 22, 286);
 
@@ -45,7 +45,7 @@ public sealed class SeasonCell : Node
 
     public Rays Shiner { get; } = new() { At = Place.Centre(480, 480), Tint = new(255, 209, 243, 110) };
 
-    public Picture Logo { get; } = new(ZorblPassActivation.PlusLogo) { At = Place.Spot(92, 92, 0.02f, 0.5f) };
+    public Picture Logo { get; } = new(ZorblPassActivation.PlusLogo) { At = Place.Spot(92, 92, 0, 0.56f) };
 
     public TierLine FirstHalf { get; } = new();
 
