@@ -49,10 +49,11 @@ internal sealed class DropScene : Node
         var isPower = currency == Currency.PowerPoints;
         if (Quarn.Active)
         {
+            Quarn.Burst();
             flash.Fire();
         }
 
-        (Quarn.Active, MainButton.Hints, total.Active) = (false, true, isPower);
+        (MainButton.Hints, total.Active) = (true, isPower);
         backdrop.Show(lighting);
         prize.Show(picture, name, $"+{amount}", isPower ? NewItemDropAnimation : CoinsAnimation);
         flourish.Burst(Theme.Cream, currency.Icon);

@@ -19,6 +19,7 @@ internal sealed class QuarnView : Node
         .ScaleY(1).To(0.72f, 0.07f).To(1.22f, 0.12f).To(0.95f, 0.13f, Ease.InOut).To(1, 0.13f, Ease.InOut);
 
     private static readonly Motion QuarnCircleUpgrade = new Motion().Scale(0.55f).To(1.5f, 0.45f).Opacity(0.9f).To(0, 0.45f);
+    private static readonly Motion Blow = new Motion().Scale(1).To(2.2f, 0.22f).Opacity(1).To(0, 0.2f, Ease.Linear);
     private static readonly Motion Ripen = new Motion().Scale(1.7f).To(1, 0.35f, Ease.Back).Opacity(0).To(1, 0.1f);
 
     private readonly Picture item = new() { Pivot = new(0.5f, 0.7f), Entrance = Arrive, Preload = [.. Rarity.Ascending.Skip(1).Select(PictureOf)] };
@@ -59,8 +60,7 @@ internal sealed class QuarnView : Node
     /// <summary>Answers a tap on the ladder: the quarn bounces and stays a little bigger.</summary>
     public void UseDot(int dot)
     {
-        item.Play(StarUpgrade);
-        circle.Play(QuarnCircleUpgrade);
+        Bounce();
         dots[dot].Stop();
         dots[dot].Path = "QuarnDrop/usedDot";
         dots[dot].Play(Motions.Bump);
@@ -75,6 +75,20 @@ internal sealed class QuarnView : Node
         (ladderLabel.Text, ladderLabel.FontSize, ladderLabel.Offset) = (text, Theme.Text.Title, new(0, 70));
         ladderLabel.Play(Motions.Pop.Then(Motions.Pulse));
         sway.Play(Tremble);
+    }
+
+    /// <summary>The quarn swells until nothing is left of it.</summary>
+    public void Burst()
+    {
+        rarityLabel.Active = ladderLabel.Active = shiner.Active = false;
+        Bounce();
+        Play(Blow);
+    }
+
+    private void Bounce()
+    {
+        item.Play(StarUpgrade);
+        circle.Play(QuarnCircleUpgrade);
     }
 
     private void Swell(int taps) => swell.Play(new Motion().Scale().To(0.86f + (0.04f * taps), taps == 0 ? 0 : 0.3f, Ease.Back));

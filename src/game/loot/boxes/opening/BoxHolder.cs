@@ -6,7 +6,7 @@ public sealed class BoxHolder : Node
     public const float Width = 244;
 
     private static readonly Motion CardShowAnim = new Motion()
-        .Opacity(0).To(1, 0.08f).Scale(0.2f).To(1, 0.45f, Ease.Back).Y(420).To(0, 0.45f, Ease.Back);
+        .Opacity(0).To(1, 0.08f).Scale(0.2f).To(1, 0.45f, Ease.Back);
 
     private readonly Panel card;
     private readonly Node zorblerLay;
@@ -54,7 +54,7 @@ public sealed class BoxHolder : Node
             : ("money_box", Currency.Coins.Icon, texts[TextKeys.Coins], Theme.Orange);
     }
 
-    /// <summary>Throws the card to its place out of the box, which stands below the middle of the screen.</summary>
-    /// <param name="fromMiddle">How far the card's place is to the right of that.</param>
-    public void Deal(float fromMiddle) => card.Play(CardShowAnim.X(-fromMiddle).To(0, 0.45f).Rotation(fromMiddle / 14).To(0, 0.55f));
+    /// <summary>Throws the card to its place out of the box, which lies so far to the left and below.</summary>
+    public void Deal(float left, float below) =>
+        card.Play(CardShowAnim.X(-left).To(0, 0.45f).Y(below).To(0, 0.45f, Ease.Back).Rotation(left / 14).To(0, 0.55f));
 }

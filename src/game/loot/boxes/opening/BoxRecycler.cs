@@ -33,7 +33,7 @@ internal sealed class BoxRecycler : GameScript
 
         void Deal()
         {
-            row.Deal((index - ((list.Count - 1) / 2f)) * (list.CellLength + list.Gap));
+            row.Deal((index - ((list.Count - 1) / 2f)) * (list.CellLength + list.Gap), below: 420);
             delay += 1;
         }
     }

@@ -9,7 +9,7 @@ internal sealed class ChestView : Node
         .ScaleY(1).Wait(0.5f).To(0.94f, 0.2f).To(1.05f, 0.15f).To(1, 0.22f).To(0.95f, 0.06f).To(1, 0.2f).Loop();
 
     private static readonly Motion FallBoxAnim = new Motion()
-        .Y(-1150).To(0, 0.4f, Ease.In).Wait(0.09f).To(-60, 0.15f).To(0, 0.13f, Ease.In)
+        .Y(-880).To(0, 0.4f, Ease.In).Wait(0.09f).To(-60, 0.15f).To(0, 0.13f, Ease.In)
         .ScaleX(0.85f).Wait(0.38f).To(1.3f, 0.07f).To(0.94f, 0.16f).To(1, 0.16f).To(1.08f, 0.05f).To(1, 0.18f)
         .ScaleY(1.2f).Wait(0.38f).To(0.66f, 0.07f).To(1.08f, 0.16f).To(1, 0.16f).To(0.92f, 0.05f).To(1, 0.18f)
         .Then(Rattle);

@@ -36,7 +36,7 @@ internal sealed class SummaryView : Node
         if (gems.Active)
         {
             gemCard.Fill(content[^1], texts);
-            gemCard.Deal(GemsX);
+            gemCard.Deal(GemsX, below: 0);
         }
     }
 }
