@@ -43,6 +43,8 @@ public sealed class LanguageTests : IDisposable
         play.Tap("close");
         play.Until(() => play.Stage.Top != menu);
 
+        // Every start of the menu draws another daily gift, so both menus start twice.
+        native.Open(SceneNames.MainMenu);
         play.Wait(1);
         native.Wait(1);
         Assert.Equal(Words(native), Words(play));

@@ -1,9 +1,9 @@
+using Zorblers.Game.Loot;
+
 namespace Zorblers.Game.App;
 
 public sealed partial class Register
 {
-    private const int FreeBoxPrice = 20;
-
     // The bottom bar.
     public required Label zorblers { get; init; }
     public required Label shop { get; init; }
@@ -92,7 +92,7 @@ public sealed partial class Register
     }
 
     private void ShowFreeBoxPrice() =>
-        (free.Text, coststar.Opacity) = Wallet[Currency.PowerPoints] < FreeBoxPrice ? (Texts[TextKeys.FreeBox], 0) : ("", 1);
+        (free.Text, coststar.Opacity) = Wallet[Currency.PowerPoints] < OpenBox.FreePrice ? (Texts[TextKeys.FreeBox], 0) : ("", 1);
 
     private void checkgamemode()
     {
