@@ -50,6 +50,6 @@ internal sealed class WheelView : Node
     {
         icons.Add(new(prize.Picture) { At = Place.Top(148, 148, y: prize.Intent is null ? 34 : 18), Detail = 1.3f });
         var amount = prize.Intent is null ? null : new Label(prize.Amount.ToText()) { At = Place.Top(120, 56, y: 160), FontSize = Theme.Text.Heading };
-        return new() { Rotation = index * Wheel.PieceAngle, Children = { icons[index], amount } };
+        return new() { Name = prize.Label, Rotation = index * Wheel.PieceAngle, Children = { icons[index], amount } };
     }
 }
