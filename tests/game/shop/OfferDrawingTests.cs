@@ -116,7 +116,8 @@ public sealed class OfferDrawingTests
     [InlineData("featured-advert", false)]
     public void AnAdvertisementRerollsItsOwnStallAsSoonAsItIsShown(string button, bool offers)
     {
-        using var play = ShopPlay.InShop(gems: 40);
+        // The second character is not owned, so no drawing can repeat these offers.
+        using var play = ShopPlay.InShop(gems: 40, play => play.StoreOffers((Starter, 1), (Starter, 2), (Catalogue.Characters[1].Id, 1)));
         var (offersBefore, featuredBefore) = (play.StoredOffers(), play.StoredFeatured());
         play.UntilAdvertLoaded();
 
