@@ -3,10 +3,21 @@ namespace Zorblers.Game.App;
 /// <summary>What the online screens have in common: the sky, the top bar, two sides and the policy line beneath them.</summary>
 internal sealed class OnlinePage : Node
 {
-    public OnlinePage(SkyColours sky) => Children.Add([new Backdrop(sky, islands: false), Body, Policy, Bar, new Toast()]);
+    private const float Width = 1872;
+    private const float Height = 872;
 
-    /// <summary>The screen's content, which keeps its width in a wide window.</summary>
-    public Node Body { get; } = new() { At = Place.CentreBand(1872).Inset(0, TopBar.Height, 0, 72) };
+    /// <param name="grows">Whether the sides take the extra room of a tall window, or keep their height in its middle.</param>
+    public OnlinePage(SkyColours sky, bool grows = false)
+    {
+        var sides = new Node { At = grows ? Place.Fill : Place.MiddleBand(Height), Children = { Left, Right } };
+        var body = new Node { At = Place.CentreBand(Width).Inset(0, TopBar.Height, 0, 72), Children = { sides } };
+        Children.Add([new Backdrop(sky, islands: false), body, Policy, Bar, new Toast()]);
+    }
+
+    /// <summary>The narrow side, which lies open against the sky.</summary>
+    public Node Left { get; } = new() { At = Place.LeftBand(720), Entrance = Motions.FromLeft };
+
+    public Panel Right { get; } = new() { At = Place.RightBand(1120), Colour = Theme.Indigo, Radius = Theme.LargeRadius, Entrance = Motions.FromRight };
 
     public Label Policy { get; } = new() { At = Place.BottomBand(40, 12).Inset(Theme.Margin, 0), FontSize = Theme.Text.Small };
 

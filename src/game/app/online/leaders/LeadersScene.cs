@@ -8,50 +8,30 @@ internal static class LeadersScene
 
     public static Node Build()
     {
-        var page = new OnlinePage(SkyColours.Dusk)
-        {
-            Body =
+        var page = new OnlinePage(SkyColours.Dusk, grows: true);
+        page.Left.Children.Add(
+        [
+            new Podium { At = Place.Centre(720, 640, y: -118) }.As(out var podium),
+            new OwnHeader { At = Place.BottomBand(190) }.As(out var own),
+            new Panel
             {
+                At = Place.BottomBand(64, 208).Inset(28, 0, 0, 0),
+                Style = PanelStyle.Well,
+                Radius = Theme.Pill,
+                Entrance = Motions.Rise,
+                Active = false,
                 Children =
                 {
-                    new Node
-                    {
-                        At = Place.LeftBand(720),
-                        Entrance = Motions.FromLeft,
-                        Children =
-                        {
-                            new Podium { At = Place.Centre(720, 640, y: -118) }.As(out var podium),
-                            new OwnHeader { At = Place.BottomBand(190) }.As(out var own),
-                            new Panel
-                            {
-                                At = Place.BottomBand(64, 208).Inset(28, 0, 0, 0),
-                                Style = PanelStyle.Well,
-                                Radius = Theme.Pill,
-                                Entrance = Motions.Rise,
-                                Active = false,
-                                Children =
-                                {
-                                    new Picture("icons/clock") { At = Place.Left(80, 80, -28, -2) },
-                                    new Label { At = Place.Fill.Inset(64, 4, 28, 4), Colour = Theme.Cream }.As(out var countdown),
-                                },
-                            }.As(out var countdownPanel),
-                        },
-                    },
-                    new Panel
-                    {
-                        At = Place.RightBand(1120),
-                        Colour = Theme.Indigo,
-                        Radius = Theme.LargeRadius,
-                        Entrance = Motions.FromRight,
-                        Children =
-                        {
-                            new RankingList(() => new(), Places, "icons/profile", OnlineCaptions.FreePlace) { At = Place.Fill.Inset(4, 20, 4, 16) }.As(out var list),
-                            new ConnectionNotice { At = Place.Centre(460, 104) }.As(out var notice),
-                        },
-                    },
+                    new Picture("icons/clock") { At = Place.Left(80, 80, -28, -2) },
+                    new Label { At = Place.Fill.Inset(64, 4, 28, 4), Colour = Theme.Cream }.As(out var countdown),
                 },
-            },
-        };
+            }.As(out var countdownPanel),
+        ]);
+        page.Right.Children.Add(
+        [
+            new RankingList(() => new(), Places, "icons/profile", OnlineCaptions.FreePlace) { At = Place.Fill.Inset(4, 20, 4, 16) }.As(out var list),
+            new ConnectionNotice { At = Place.Centre(460, 104) }.As(out var notice),
+        ]);
         page.Bar.Extras.Children.Add(new BoardSwitch { Name = "switch", At = Place.LeftBand(BoardSwitch.Width) }.As(out var boardSwitch));
         return page.With(new LeadersLanguage { top = page.Bar.Title }, new LeaderRecycler
         {
