@@ -7,8 +7,6 @@ namespace Zorblers.Game.App;
 /// <summary>Places the widgets that the features bring, and hands their labels to <see cref="Register"/>.</summary>
 internal static class MainMenuScene
 {
-    private const float SideWidth = 400;
-
     public static Node Build(ZorblersGame game)
     {
         var root = new Node
@@ -21,34 +19,33 @@ internal static class MainMenuScene
                 {
                     Children =
                     {
-                        new MenuScenery { At = Side(Place.Fill.Inset(SideWidth + Theme.Margin, 0)) },
-                        new MenuCentre { At = Place.Fill.Inset(SideWidth + 80, 208, SideWidth + 80, 424) },
+                        new MenuScenery { At = Side(MenuColumns.Middle) },
+                        new MenuCentre { At = MenuColumns.Middle.Inset(90, 208, 90, 424) },
+                        new CloudBank(),
                         new RankWidget { At = Place.Top(520, 84, y: 118) }.As(out var rank),
                         new WinTrackWidget { At = Place.Bottom(460, 64, y: 310) },
                         new PlayWidget { At = Place.Bottom(840, 124, y: 176) }.As(out var play),
                         new Column
                         {
-                            At = Side(Place.LeftBand(SideWidth, Theme.Margin)),
+                            At = Side(MenuColumns.Left),
                             Gap = Theme.Gap,
-                            Entrance = Motions.FromLeft,
                             Children =
                             {
-                                new TrophyRoadWidget(),
-                                new SeasonPassWidget(),
-                                new OlderPassWidget(),
-                                new QuarnRoadWidget(),
-                                new DailyGiftWidget { Weight = 1.32f },
+                                new TrophyRoadWidget { Entrance = Motions.FromLeft },
+                                new SeasonPassWidget { Entrance = Motions.FromLeft.After(0.04f) },
+                                new OlderPassWidget { Entrance = Motions.FromLeft.After(0.08f) },
+                                new QuarnRoadWidget { Entrance = Motions.FromLeft.After(0.12f) },
+                                new DailyGiftWidget { Weight = 1.32f, Entrance = Motions.FromLeft.After(0.16f) },
                             },
                         },
                         new Column
                         {
-                            At = Side(Place.RightBand(SideWidth, Theme.Margin)),
+                            At = Side(MenuColumns.Right),
                             Gap = Theme.Gap,
-                            Entrance = Motions.FromRight,
                             Children =
                             {
-                                new BoxButtonsWidget { Weight = 3.34f }.As(out var boxes),
-                                new FiveHourDropWidget(),
+                                new BoxButtonsWidget { Weight = 3.34f, Entrance = Motions.FromRight }.As(out var boxes),
+                                new FiveHourDropWidget { Entrance = Motions.FromRight.After(0.16f) },
                             },
                         },
                         new MenuHeader().As(out var header),

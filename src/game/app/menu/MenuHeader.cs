@@ -11,12 +11,18 @@ internal sealed class MenuHeader : Node
         Entrance = Motions.FromTop;
         Children.Add(
         [
-            new PanelButton(Theme.Purple) { Name = SceneNames.Profile, At = Place.TopLeft(400, 96, Theme.Margin, 18), Children = { Icon, Nickname } }
-                .With(new LoadScene(SceneNames.Profile), new Click { button = Icon }),
-            new FameWidget { At = Place.TopLeft(96, 96, 328, 18) },
+            new Node
+            {
+                At = MenuColumns.Left.Inset(0, 18, 0, 22),
+                Children =
+                {
+                    new PanelButton(Theme.Purple) { Name = SceneNames.Profile, Children = { Icon, Nickname } }.With(new LoadScene(SceneNames.Profile), new Click { button = Icon }),
+                    new FameWidget { At = Place.Right(96, 96) },
+                },
+            },
             new Row
             {
-                At = Place.TopBand(96, 16).Inset(448, 0, 140, 0),
+                At = MenuColumns.Middle.Inset(24, 16, -284, 24),
                 Gap = 24,
                 Children =
                 {
@@ -33,7 +39,7 @@ internal sealed class MenuHeader : Node
 
     public Picture Icon { get; } = new(Catalogue.Starter.Icon) { At = Place.Left(76, 76, 10, -3) };
 
-    public Label Nickname { get; } = new() { At = Place.Fill.Inset(96, 4, 96, 12), Align = Align.Start };
+    public Label Nickname { get; } = new() { At = Place.Fill.Inset(96, 10, 96, 16), Lines = 2, Align = Align.Start };
 
     public Button MorePowerPoints { get; } = Plus(Currency.PowerPoints);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Zorblers.Game.Progression;
 using Zorblers.Storage;
 
 namespace Zorblers.Game.App;
@@ -60,7 +61,7 @@ public sealed partial class Register
         Seed(PrefKeys.OpenedAllBoxes, 0);
         Seed(PrefKeys.RatePromptFinished, 0);
         Seed(PrefKeys.OpenedToRate, 75);
-        Prefs.SetString(PrefKeys.GameMode, Prefs.GetString(PrefKeys.GameMode, TextKeys.LastRing));
+        Prefs.SetString(PrefKeys.GameMode, Prefs.GetString(PrefKeys.GameMode, GameMode.LastRing.Id));
 
         void Seed(string key, int value) => Prefs.SetInt(key, Prefs.GetInt(key, value));
     }

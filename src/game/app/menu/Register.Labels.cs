@@ -1,4 +1,5 @@
 using Zorblers.Game.Loot;
+using Zorblers.Game.Progression;
 
 namespace Zorblers.Game.App;
 
@@ -97,12 +98,10 @@ public sealed partial class Register
     private void checkgamemode()
     {
         modes.Text = Texts[TextKeys.ModesTitle];
-
-        // A mode's id is also the key of its name.
-        var mode = Prefs.GetString(PrefKeys.GameMode) is { Length: > 0 } chosen ? chosen : TextKeys.OrbSnatch;
-        if (mode is TextKeys.OrbSnatch or TextKeys.LastRing or TextKeys.HoldField or TextKeys.Zorblball)
+        var id = Prefs.GetString(PrefKeys.GameMode);
+        if ((id == "" ? GameMode.OrbSnatch : GameMode.Find(id)) is { } mode)
         {
-            (gamemodeName.Text, gamemodeIcon.Path) = (Texts[mode], mode == TextKeys.LastRing ? "lastrinlogo" : mode + "logo");
+            (gamemodeName.Text, gamemodeIcon.Path) = (Texts[mode.Id], mode.Logo);
         }
     }
 }

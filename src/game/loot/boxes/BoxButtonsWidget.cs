@@ -18,10 +18,10 @@ internal sealed class BoxButtonsWidget : Column
             Weight = 3.5f,
             Children =
             {
-                BoxButton(BoxKinds.Free, out var free, FreeCaption, FreeCostIcon),
-                BoxButton(BoxKinds.Big, out var big, new Amount(Currency.Coins, OpenBox.BigPrice) { At = PriceLine }),
-                BoxButton(BoxKinds.Mega, out var mega, new Amount(Currency.Gems, OpenBox.MegaPrice) { At = PriceLine }),
-                BoxButton(BoxKinds.Video, out var video, VideoCaption),
+                BoxButton(BoxKinds.Free, Theme.Teal, out var free, FreeCaption, FreeCostIcon),
+                BoxButton(BoxKinds.Big, Theme.Purple, out var big, new Amount(Currency.Coins, OpenBox.BigPrice) { At = PriceLine }),
+                BoxButton(BoxKinds.Mega, Theme.Orange, out var mega, new Amount(Currency.Gems, OpenBox.MegaPrice) { At = PriceLine }),
+                BoxButton(BoxKinds.Video, Theme.Pink, out var video, VideoCaption),
             },
         });
         Children.Add(new PanelButton(Theme.Blue)
@@ -45,10 +45,10 @@ internal sealed class BoxButtonsWidget : Column
 
     public Label VideoCaption { get; } = new() { At = PriceLine, FontSize = Theme.Text.Small, Colour = Theme.Cream };
 
-    private static PanelButton BoxButton(string kind, out Picture box, params Node[] price) => new PanelButton(Theme.Blue)
+    private static PanelButton BoxButton(string kind, SKColor glow, out Picture box, params Node[] price) => new PanelButton(Theme.Blue)
     {
         Name = kind,
-        Face = { Glow = Theme.Azure },
+        Face = { Glow = glow },
         Children =
         {
             new Node { At = Place.Fill.Inset(12, 2, 12, 86), Children = { new Picture(BoxKinds.Picture(kind)) { Pivot = new(0.5f, 0.9f) }.As(out box) } }.As(out var lift),
