@@ -47,7 +47,7 @@ public sealed class Language
     /// <summary>What the language calls itself.</summary>
     public string Name { get; }
 
-    /// <summary>Whether records keep a copy of their texts in the preferences, which unlike the save file hold every letter.</summary>
+    /// <summary>Whether records keep a copy of their texts in the preferences.</summary>
     public bool MirrorsTexts { get; private init; }
 
     /// <summary>Whether the screens take character descriptions from the restore list instead.</summary>
