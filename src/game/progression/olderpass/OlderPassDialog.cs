@@ -10,11 +10,10 @@ internal sealed class OlderPassDialog : Dialog
         : base(1100, 780)
     {
         var sheet = Catalogue.OlderPassCharacter.StayImage;
-        var sums = ZorblPassInit.zorblpassitems.Where(item => item.Topitem != "").CountBy(item => OlderReward.Kinds[item.Topitem]).Select(sum => sum.Key switch
-        {
-            OlderReward.Purse purse => (purse.Icon, purse.Amount * sum.Value),
-            var chest => (BoxKinds.Picture(((OlderReward.Chest)chest).Kind), sum.Value),
-        });
+        var rewards = ZorblPassInit.zorblpassitems.Select(item => OlderReward.Kinds.GetValueOrDefault(item.Topitem)).ToList();
+        var boxes = rewards.OfType<OlderReward.Chest>().CountBy(chest => BoxKinds.Picture(chest.Kind));
+        var currencies = rewards.OfType<OlderReward.Purse>().AggregateBy(purse => purse.Icon, 0, (sum, purse) => sum + purse.Amount);
+        var sums = boxes.Concat(currencies).Select(sum => (sum.Key, sum.Value));
 
         Title.Showing(PassCaptions.OlderPass);
         Close.With(new CloseActivation { panel = this });

@@ -10,14 +10,17 @@ internal sealed class PassBoard : Node
 
     private const float TabWidth = 76;
 
+    private static readonly SKColor PremiumGround = new(0x3c, 0x17, 0x6c, 0xd8);
+    private static readonly SKColor FreeGround = new(0x14, 0x1f, 0x66, 0xe4);
+
     /// <param name="trackY">The middle of the track that parts the lanes.</param>
     public PassBoard(Scroller list, float trackY)
     {
         At = Place.MiddleBand(Height, (TopBar.Height / 2) - 8).Inset(PassShowcase.Width + (2 * Theme.Margin), 0, 0, 0);
         Entrance = Motions.FromRight;
         list.At = Place.Fill.Inset(TabWidth + 2, 0, 0, 0);
-        Children.Add(Lane(0, trackY, Theme.Orange, Theme.Pink, "icons/ticket_premium", new Label().Showing(PassCaptions.Premium)));
-        Children.Add(Lane(trackY, LanesEnd, Theme.Teal, Theme.Azure, "icons/ticket", FreeLabel));
+        Children.Add(Lane(0, trackY, Theme.Orange, PremiumGround, "icons/ticket_premium", new Label().Showing(PassCaptions.Premium)));
+        Children.Add(Lane(trackY, LanesEnd, Theme.Teal, FreeGround, "icons/ticket", FreeLabel));
         Children.Add(list);
     }
 
@@ -34,7 +37,8 @@ internal sealed class PassBoard : Node
             At = Place.TopBand(bottom - top, top),
             Children =
             {
-                new Box(Theme.Ink.Towards(ground, 0.2f).WithAlpha(215)) { At = Place.Fill.Inset(TabWidth / 2, 0, 0, 0) },
+                new Box(ground) { At = Place.Fill.Inset(TabWidth / 2, 0, 0, 0) },
+                new Box(Theme.Ink) { At = (top == 0 ? Place.TopBand(Theme.Outline, -2) : Place.BottomBand(Theme.Outline, -2)).Inset(TabWidth / 2, 0, 0, 0) },
                 new Panel { At = Place.LeftBand(TabWidth), Style = PanelStyle.Flat, Colour = colour, Children = { new Picture(icon) { At = Place.Top(64, 64, y: 14) }, name } },
             },
         };

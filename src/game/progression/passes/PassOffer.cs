@@ -3,14 +3,15 @@ namespace Zorblers.Game.Progression;
 /// <summary>What a paid track brings: its looks on the left, and on the right a pitch over the sums of its rewards.</summary>
 internal sealed class PassOffer : Node
 {
+    private static readonly Place Alone = Place.Share(-0.02f, 0, 0.5f, 0.92f);
+    private static readonly Place[] Pair = [Place.Share(0.16f, -0.04f, 0.52f, 0.6f), Place.Share(-0.04f, 0.3f, 0.34f, 0.96f)];
+
     /// <param name="figures">One or two whole figures.</param>
     /// <param name="sums">Up to four pictures with their amounts.</param>
     public PassOffer(IReadOnlyList<string> figures, IEnumerable<(string Picture, int Amount)> sums)
     {
         Children.Add(new Picture("fx/glow") { At = Place.Spot(520, 520, 0.24f, 0.52f), Tint = Theme.Cream.WithAlpha(130), Detail = 0.5f });
-        Children.Add(figures.Count == 1
-            ? [new StandingFigure(figures[0]) { At = Place.Spot(420, 420, 0.24f, 0.46f) }]
-            : new[] { new StandingFigure(figures[0]) { At = Place.Spot(280, 280, 0.35f, 0.27f) }, new StandingFigure(figures[1]) { At = Place.Spot(290, 290, 0.15f, 0.62f) } });
+        Children.Add(figures.Zip(figures.Count == 1 ? [Alone] : Pair, (figure, place) => new StandingFigure(figure) { At = place }));
         Children.Add(new Column
         {
             At = Place.Share(0.5f, 0.02f, 0.98f, 0.88f),

@@ -20,7 +20,7 @@ public sealed class RewardCard : Button
     {
         (this.closedFrame, this.claimableFrame) = (closedFrame, claimableFrame);
         Frame.Preload = [closedFrame, claimableFrame, TakenFrame];
-        Bonus.Children.Add([BonusImage, new Panel { At = Place.Share(0.13f, 0.705f, 0.87f, 0.895f), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { Count } }]);
+        Bonus.Children.Add([BonusImage, new Panel { At = Place.Share(0.15f, 0.69f, 0.85f, 0.875f), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { Count } }]);
         contents = new() { Children = { Image, Figure, Bonus, Caption } };
         face = new() { Children = { Frame, contents, Padlock, Check, Waiting } };
         Children.Add([glow, face, burst]);
@@ -34,15 +34,15 @@ public sealed class RewardCard : Button
     public Picture Image { get; } = new();
 
     /// <summary>A character or one of its looks.</summary>
-    public StandingFigure Figure { get; } = new() { At = Place.Share(0.02f, -0.06f, 0.98f, 0.84f) };
+    public StandingFigure Figure { get; } = new() { At = Place.Share(0.02f, -0.06f, 0.98f, 0.79f) };
 
     /// <summary>The name of the box, drop, character or look.</summary>
-    public Label Caption { get; } = new() { At = Place.Share(0.12f, 0.73f, 0.88f, 0.91f), Lines = 2 };
+    public Label Caption { get; } = new() { At = Place.Share(0.12f, 0.7f, 0.88f, 0.9f), Lines = 2 };
 
     /// <summary>A currency: its picture over its amount.</summary>
     public Node Bonus { get; } = new();
 
-    public Picture BonusImage { get; } = new() { At = Place.Share(0.14f, 0.08f, 0.86f, 0.73f) };
+    public Picture BonusImage { get; } = new() { At = Place.Share(0.14f, 0.08f, 0.86f, 0.71f) };
 
     public Amount Count { get; } = new() { At = Place.Fill.Inset(6, 2), Icon = { Name = "Icon" }, Label = { Name = "count" } };
 
@@ -58,7 +58,7 @@ public sealed class RewardCard : Button
     public void ShowItem(string picture, string caption = "")
     {
         Present(Image, caption);
-        (Image.Path, Image.At) = (picture, caption == "" ? Place.Share(0.1f, 0.08f, 0.9f, 0.88f) : Place.Share(0.14f, 0.07f, 0.86f, 0.76f));
+        (Image.Path, Image.At) = (picture, caption == "" ? Place.Share(0.1f, 0.08f, 0.9f, 0.88f) : Place.Share(0.14f, 0.07f, 0.86f, 0.73f));
     }
 
     public void ShowFigure(string picture, string caption)

@@ -45,7 +45,7 @@ public sealed class SeasonCell : Node
 
     public Rays Shiner { get; } = new() { At = Place.Centre(480, 480), Tint = new(255, 209, 243, 110) };
 
-    public Picture Logo { get; } = new(ZorblPassActivation.PlusLogo) { At = Place.Spot(92, 92, 0, 0.56f) };
+    public Picture Logo { get; } = new(ZorblPassActivation.PlusLogo) { At = Place.Spot(88, 88, 0, 0.46f) };
 
     public TierLine FirstHalf { get; } = new();
 

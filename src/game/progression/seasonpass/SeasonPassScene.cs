@@ -20,7 +20,7 @@ internal static class SeasonPassScene
                     Children =
                     {
                         new PassShowcase(ZorblPassData.Look(ZorblPassData.thirdSkinPosition)).As(out var showcase),
-                        new PassBoard(list, SeasonCell.TrackY) { FreeLabel = { Scripts = { new LabelText(texts => texts[TextKeys.FreeBox]) } } },
+                        new PassBoard(list, SeasonCell.TrackY).As(out var board),
                         new SeasonTestPanel().As(out var tools),
                     },
                 }.As(out var main),
@@ -45,6 +45,7 @@ internal static class SeasonPassScene
 
         reveal.Covers = [screen];
         pattern.Tint = ZorblPassActivation.MainPatternTint;
+        board.FreeLabel.Showing(TextKeys.FreeBox);
         activationTop.Title.Showing(PassCaptions.SeasonPass);
         premium.Notice.Label.Showing(PassCaptions.PremiumActivated);
         return new()

@@ -1,3 +1,4 @@
+using Zorblers.Game.Characters;
 using Zorblers.Game.Loot;
 
 namespace Zorblers.Game.Progression;
@@ -126,7 +127,7 @@ public sealed class ZorblPassCellView : GameScript
         }
         else if (reward.SkinPosition is { } position)
         {
-            card.ShowFigure(ZorblPassData.Look(position), Texts[TextKeys.Skin]);
+            card.ShowFigure(ZorblPassData.Look(position), SkinTable.Of(Prefs, data.zorblerKEY)[position].NameIn(Texts.Language));
         }
         else
         {
