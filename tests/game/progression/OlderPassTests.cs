@@ -116,6 +116,28 @@ public sealed class OlderPassTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ACellShowsWhatItPays()
+    {
+        Arrive(30);
+
+        var (gems, coins, character) = (Row(15), Row(17), Row(31));
+
+        Assert.Equal(("normal_box", "Big Box", "gem_pack2", "10"), gems);
+        Assert.Equal(("coin_pack3", "100", "free_box", "Box"), coins);
+        Assert.Equal(($"formed/{Zorbler}_f_0", play.Stored(Zorbler).name, "mega_box", "Mega Box"), character);
+
+        (string?, string, string?, string) Row(int row)
+        {
+            var cell = play.ScrollTo(List, row).Script;
+            return (
+                cell.zorblerImage.IsVisible ? cell.zorblerImage.Path : (cell.bigbonus.IsVisible ? cell.bigbonusImage : cell.bigImage).Path,
+                (cell.bigbonus.IsVisible ? cell.bigbonustext : cell.bigtext).Text,
+                (cell.smallbonus.IsVisible ? cell.smallBonusImage : cell.smallImage).Path,
+                (cell.smallbonus.IsVisible ? cell.smallbonustext : cell.smalltext).Text);
+        }
+    }
+
     [Theory]
     [InlineData(4, false, true)]
     [InlineData(5, true, true)]
@@ -206,6 +228,7 @@ public sealed class OlderPassTests : IDisposable
         play.Prefs.SetInt(PrefKeys.OlderPassTier, position);
         play.Prefs.SetInt(PrefKeys.OlderPassPremium, premium ? 1 : 0);
         play.Open(scene);
+        play.Wait(0.5);
     }
 
     private RewardCard Card(int row, bool premium)

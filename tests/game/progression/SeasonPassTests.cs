@@ -44,7 +44,6 @@ public sealed class SeasonPassTests : IDisposable
     public void TheScreenAndTheMenuShowThePlayersPlace(int tokens, int row, string level, string menuLevel, string progress)
     {
         Arrive(tokens);
-        play.Wait(0.5);
         var screen = play.Script<newZorblPassController>();
         Assert.Equal((level, progress), (screen.nextLVL.Text, screen.progressTEXT.Text));
         Assert.True(List.ScreenBounds.Contains(List.CellAt(row)!.Dot.ScreenBounds));
@@ -231,6 +230,7 @@ public sealed class SeasonPassTests : IDisposable
         play.Prefs.SetInt(PrefKeys.SeasonPremium, premium ? 1 : 0);
         play.Prefs.SetInt(PrefKeys.SeasonPlus, plus ? 1 : 0);
         play.Open(scene);
+        play.Wait(0.5);
     }
 
     private RewardCard Card(SeasonTrack track, int row)

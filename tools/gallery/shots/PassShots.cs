@@ -16,13 +16,8 @@ internal static class PassShots
         new("pass-older-character", play => Older(play, tier: 31, premium: true)),
         new("pass-older-end", play => Older(play, tier: 70, premium: true, tokens: 1950)),
         new("pass-older-offer", play => Offer(play, () => Older(play, tier: 0))),
-        new("pass-older-claim", play =>
-        {
-            Older(play, tier: 7);
-            play.Wait(1);
-            play.Tap(play.Find<RecyclingList<OlderCell>>().CellAt(7)!.Free);
-        })
-        { StripSeconds = 1.1 },
+        new("pass-older-coins", play => Claim(play, tier: 9)) { StripSeconds = 1.1 },
+        new("pass-older-reveal", play => Claim(play, tier: 31)) { Settle = 4 },
         new("pass-menu", play =>
         {
             Season(play, tokens: 45900);
@@ -58,6 +53,13 @@ internal static class PassShots
         }
 
         play.Open(SceneNames.OlderPass);
+    }
+
+    private static void Claim(Playtest play, int tier)
+    {
+        Older(play, tier, premium: true);
+        play.Wait(1);
+        play.Tap(play.Find<RecyclingList<OlderCell>>().CellAt(tier)!.Premium);
     }
 
     private static void Offer(Playtest play, Action open)

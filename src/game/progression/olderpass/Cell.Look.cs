@@ -8,29 +8,6 @@ public sealed partial class Cell
 
     private static readonly int[] SecondDotRows = [10, 21, 32, 43, 54, 65];
 
-    public RewardCard bigItem => view.Premium;
-
-    public RewardCard smallItem => view.Free;
-
-    public RewardCard endPanel => view.End;
-
-    public CountDot endDot => view.End.Waiting;
-
-    public Node allItem => view.Items;
-
-    public TierLine progressLine => view.Line;
-
-    public TierDot dot => view.Dot;
-
-    public Label positionText => view.Dot.Label;
-
-    public TierDot seconddot => view.SecondDot;
-
-    public Label secondposition => view.SecondDot.Label;
-
-    /// <summary>The tier skip's button.</summary>
-    public SkipButton nextStep => view.Skip;
-
     private void Fill()
     {
         allItem.Active = row <= EndBoxRow;

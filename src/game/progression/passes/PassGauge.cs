@@ -8,7 +8,7 @@ public sealed record PassGauge(Panel Panel, TierDot Dot, Bar Bar, Picture Sign, 
     public static PassGauge On(MenuTile tile, string sign)
     {
         tile.Bar.At = tile.Bar.At.Inset(0, 0, 44, 0);
-        return Add(tile, tile.Face, tile.Bar, new() { At = Place.Right(64, 64, 12, 20) }, new(sign) { At = Place.TopRight(60, 60, 16, -20) });
+        return Add(tile, tile.Face, tile.Bar, new() { At = Place.Right(64, 64, 12, 20) }, new(sign) { At = Place.TopLeft(60, 60, -8, -16) });
     }
 
     /// <summary>Appends a gauge and some balances to the top of a screen, after its title.</summary>

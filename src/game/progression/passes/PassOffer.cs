@@ -4,7 +4,7 @@ namespace Zorblers.Game.Progression;
 internal sealed class PassOffer : Node
 {
     private static readonly Place Alone = Place.Share(-0.02f, 0, 0.5f, 0.92f);
-    private static readonly Place[] Pair = [Place.Share(0.16f, -0.04f, 0.52f, 0.6f), Place.Share(-0.04f, 0.3f, 0.34f, 0.96f)];
+    private static readonly Place[] Pair = [Place.Share(0.15f, -0.06f, 0.49f, 0.54f), Place.Share(-0.02f, 0.34f, 0.33f, 0.96f)];
 
     /// <param name="figures">One or two whole figures.</param>
     /// <param name="sums">Up to four pictures with their amounts.</param>
@@ -14,13 +14,13 @@ internal sealed class PassOffer : Node
         Children.Add(figures.Zip(figures.Count == 1 ? [Alone] : Pair, (figure, place) => new StandingFigure(figure) { At = place }));
         Children.Add(new Column
         {
-            At = Place.Share(0.5f, 0.02f, 0.98f, 0.88f),
+            At = Place.Share(0.52f, 0.02f, 0.99f, 0.88f),
             Gap = 14,
             Children = { Pitch, sums.Chunk(2).Select(pair => new Row { At = Place.TopBand(104), Gap = 14, Children = { pair.Select(Sum) } }) },
         });
     }
 
-    public Label Pitch { get; } = new() { Lines = 4 };
+    public Label Pitch { get; } = new() { Lines = 3 };
 
     private static Panel Sum((string Picture, int Amount) sum) => new()
     {

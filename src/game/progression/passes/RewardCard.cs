@@ -37,7 +37,7 @@ public sealed class RewardCard : Button
     public StandingFigure Figure { get; } = new() { At = Place.Share(0.02f, -0.06f, 0.98f, 0.79f) };
 
     /// <summary>The name of the box, drop, character or look.</summary>
-    public Label Caption { get; } = new() { At = Place.Share(0.12f, 0.7f, 0.88f, 0.9f), Lines = 2 };
+    public Label Caption { get; } = new() { At = Place.Share(0.13f, 0.71f, 0.87f, 0.89f) };
 
     /// <summary>A currency: its picture over its amount.</summary>
     public Node Bonus { get; } = new();
