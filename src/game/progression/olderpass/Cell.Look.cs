@@ -59,7 +59,6 @@ public sealed partial class Cell
         progressLine.Value = reached ? 1 : isNext ? 0.5f : 0;
         view.Spotlight.Active = Standing.Position == row && smallItem.Active;
         nextStep.Active = isNext;
-        nextStep.ShowFor(Wallet);
     }
 
     private void Draw(RewardCard card, string kind)

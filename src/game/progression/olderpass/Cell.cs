@@ -105,7 +105,7 @@ public sealed partial class Cell : TrackCell
         afterclick();
     }
 
-    // The neighbours change too: a skip moves on to the next cell, and gems that were won may now pay for it.
+    // The whole list, since a skip hands its button on to the next cell.
     private void afterclick() => list.Refresh();
 
     private bool TryTake(ClaimState state, string takenKey)

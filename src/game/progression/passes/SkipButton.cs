@@ -14,6 +14,6 @@ public sealed class SkipButton : PanelButton
         Children.Add(new Amount(Currency.Gems, Price) { At = Place.BottomBand(40, 13).Inset(8, 0) });
     }
 
-    /// <summary>Greys the button while the player cannot pay.</summary>
-    public void ShowFor(Wallet wallet) => Colour = wallet[Currency.Gems] >= Price ? Theme.Green : Theme.Grey;
+    // Grey while the player cannot pay, which a box opened over the list can change at any time.
+    protected override void Arranged() => Colour = ((ZorblersGame)Stage).Wallet[Currency.Gems] >= Price ? Theme.Green : Theme.Grey;
 }

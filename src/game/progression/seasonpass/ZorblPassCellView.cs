@@ -91,7 +91,6 @@ public sealed class ZorblPassCellView : GameScript
         (cell.FirstHalf.Value, cell.SecondHalf.Value) = (row <= position ? 1 : 0, row < position ? 1 : 0);
         cell.Spotlight.Active = row == position;
         activateForGames.Active = row == position && !data.IsEnd;
-        activateForGames.ShowFor(Wallet);
         activateForGames.OnPress = SkipTier;
     }
 
