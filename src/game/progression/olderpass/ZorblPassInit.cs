@@ -42,7 +42,7 @@ public sealed class ZorblPassInit : GameScript
         }
     }
 
-    private static ZorblPassItem[] initItems() => [.. PassTable.Rows("older").Select(ZorblPassItem.Read)];
+    private static ZorblPassItem[] initItems() => [.. PassTable.Rows("olderpass").Select(ZorblPassItem.Read)];
 
     private void checknextstep()
     {

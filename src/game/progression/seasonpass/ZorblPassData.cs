@@ -21,7 +21,7 @@ public sealed record ZorblPassData(int needXPtoOpen, string smallType, int small
     }
 
     /// <summary>The table, from the row that is open from the start to the end row.</summary>
-    public static IReadOnlyList<ZorblPassData> Rows { get; } = [.. PassTable.Rows("season").Select(Read)];
+    public static IReadOnlyList<ZorblPassData> Rows { get; } = [.. PassTable.Rows("seasonpass").Select(Read)];
 
     /// <summary>The id of the character whose looks the pass gives.</summary>
     public string zorblerKEY { get; } = Catalogue.PassCharacter.Id;

@@ -5,7 +5,7 @@ namespace Zorblers.Game.Progression;
 public sealed record TrophyRoad(IReadOnlyList<TrophyItem> Milestones, Preferences Prefs, float Total, int FirstRow = 1)
 {
     /// <summary>The content file of the milestones and the leagues.</summary>
-    public const string File = "trophyroad.json";
+    public const string File = "progression/trophyroad.json";
 
     /// <summary>The first milestone not yet reached, from 1; null once the whole road has been passed.</summary>
     public int? Current => FirstFrom(1, row => !IsReached(row));
