@@ -16,8 +16,19 @@ internal static class BoxShots
         new("box-gadget", play => Open(play, BoxKinds.Mega, taps: 7)),
         new("box-gems", play => Open(play, BoxKinds.Mega, taps: 8)),
         new("box-summary", play => Open(play, BoxKinds.Mega, taps: 9)),
+        new("box-first-summary", OpenFirst),
         new("box-rate", AskToRate) { Settings = new() { StorePage = "https://example.org/zorblers" } },
     ];
+
+    private static void OpenFirst(Playtest play)
+    {
+        play.Tap(BoxKinds.Free);
+        while (!play.Visible.OfType<BoxHolder>().Any())
+        {
+            play.TapToContinue();
+            play.Step();
+        }
+    }
 
     private static void AskToRate(Playtest play)
     {

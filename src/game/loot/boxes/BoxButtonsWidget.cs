@@ -51,7 +51,7 @@ internal sealed class BoxButtonsWidget : Column
         Face = { Glow = glow },
         Children =
         {
-            new Node { At = Place.Fill.Inset(12, 2, 12, 86), Children = { new Picture(BoxKinds.Picture(kind)) { Pivot = new(0.5f, 0.9f) }.As(out box) } }.As(out var lift),
+            new Node { At = Place.Fill.Inset(12, -6, 12, 82), Children = { new Picture(BoxKinds.Picture(kind)) { Pivot = new(0.5f, 0.9f) }.As(out box) } }.As(out var lift),
             new Label { At = Place.BottomBand(36, 52).Inset(10, 0), FontSize = 28 }.With(new LabelText(texts => BoxKinds.Name(kind, texts))),
             price,
         },

@@ -21,7 +21,7 @@ internal sealed class FiveHourDropWidget : Button
             quarn,
             sparks,
             new Label { At = Line(42, -50), Align = Align.Start }.As(out var rarity),
-            new Label { At = Line(46, -7), FontSize = 24, Align = Align.Start, Lines = 2 }.As(out var nextGift),
+            new Label { At = Line(44, -7), FontSize = 24, Align = Align.Start, Lines = 2 }.As(out var nextGift),
             new Label { At = Line(52, 41), FontSize = 44, Align = Align.Start, Colour = Theme.Cream }.As(out var time),
         ]);
         Scripts.Add(new MainMenuDailyQuarn { view = this, rarity = rarity, nextGift = nextGift, time = time });

@@ -24,6 +24,7 @@ internal sealed class WheelView : Node
         Children.Add(
         [
             new Rays { At = Place.Centre(1500, 1500) },
+            new Picture("scenery/island") { At = Place.Bottom(1020, 680, y: -530) },
             new Picture("wheel/stand") { At = Place.Bottom(720, 360, y: -110) },
             flourish,
             new Node { At = Place.Centre(Disc, Disc), Entrance = Roll, Children = { Wheel } },

@@ -10,7 +10,7 @@ internal sealed class AbilityView : Node
         .Then(Motions.Float);
 
     private readonly Picture portrait = new() { At = Place.Fill.Inset(12) };
-    private readonly Picture emblem = new() { At = Place.Centre(440, 440, StoryPanel.PrizeX + 170, 180) };
+    private readonly Picture emblem = new() { At = Place.Centre(420, 420, StoryPanel.PrizeX + 210, 220) };
     private readonly StoryPanel panel = new();
     private readonly Panel frame;
 

@@ -3,7 +3,7 @@ namespace Zorblers.Game.Loot;
 /// <summary>The open box with all its cards fanned out above it, and the gems beside it.</summary>
 internal sealed class SummaryView : Node
 {
-    private const float GemsX = 520;
+    private const float GemsX = 560;
 
     private static readonly Motion Toss = new Motion().ScaleY(0.6f).To(1.15f, 0.16f).To(1, 0.3f, Ease.Back).ScaleX(1.25f).To(0.92f, 0.16f).To(1, 0.3f, Ease.Back);
 
@@ -19,8 +19,9 @@ internal sealed class SummaryView : Node
         Children.Add(
         [
             new Label { At = Place.Centre(1200, 120, y: -440), FontSize = Theme.Text.Hero, Entrance = Motions.FromTop }.ShowingUpper(TextKeys.YouGot),
-            new Picture("fx/shadow") { At = Place.Centre(440, 80, y: 420), Fit = Fit.Stretch },
-            new Node { At = Place.Centre(380, 380, y: 255), Pivot = new(0.5f, 0.945f), Entrance = Toss, Children = { lid, under } },
+            new Picture("scenery/island") { At = Place.Centre(780, 520, y: 490), Entrance = Motions.Rise },
+            new Picture("fx/shadow") { At = Place.Centre(420, 70, y: 402), Fit = Fit.Stretch },
+            new Node { At = Place.Centre(380, 380, y: 235), Pivot = new(0.5f, 0.945f), Entrance = Toss, Children = { lid, under } },
             new Particles("fx/spark") { At = Place.Centre(200, 10, y: 230), Rate = 9, Emitting = true, Speed = 330, Spread = 50, Drag = 0.5f, Colours = [Theme.Cream, SKColors.White] },
             new RecyclingList<BoxHolder> { Axis = Axis.Horizontal, CreateCell = () => new(), CellLength = BoxHolder.Width, Gap = Theme.Gap, Centred = true }.As(out var list),
             gems,
