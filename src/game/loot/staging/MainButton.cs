@@ -10,8 +10,8 @@ public sealed class MainButton : Button
     public MainButton()
     {
         (Name, At, Springs, IsWayBack) = ("main", Place.Screen, false, true);
-        var caption = new Label { FontSize = Theme.Text.Large }.Showing(LootCaptions.TapToContinue);
-        Children.Add(hint = new() { At = Place.Bottom(900, 60, y: 30), Entrance = Invite, Children = { caption } });
+        var caption = new Label { At = Place.Fill.Inset(28, 2), FontSize = Theme.Text.Large }.Showing(LootCaptions.TapToContinue);
+        Children.Add(hint = new Box(Theme.Veil.WithAlpha(130)) { At = Place.Bottom(560, 64, y: 22), Radius = Theme.Pill, Entrance = Invite, Children = { caption } });
     }
 
     /// <summary>False while the scene itself tells the player to tap.</summary>
