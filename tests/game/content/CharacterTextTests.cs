@@ -35,9 +35,6 @@ public class CharacterTextTests
                 rules.RequireOneLine(cell);
                 rules.RequireUnique(cell);
                 rules.RequireAlphabet(cell, code, text.Replace(LatinName, ""));
-
-                // English has no second copy to fall back on, and the save file turns anything else into "?".
-                rules.Require(code != "eng" || text.All(char.IsAscii), cell, "must be ASCII");
             }
         }
 

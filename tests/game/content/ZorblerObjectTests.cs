@@ -20,13 +20,13 @@ public class ZorblerObjectTests
     {
         preferences.SetString(PrefKeys.Language, code);
         var built = Catalogue.Starter.ToRecord(preferences, Texts);
-        var loaded = new ZorblerObject { key = built.key, name = "????" };
+        var loaded = new ZorblerObject { key = built.key, name = "stored" };
 
         loaded.RestoreMirroredTexts(preferences);
 
-        Assert.Equal(Texts, TextsOf(built));
+        Assert.Equal(Texts, CharacterTexts.Of(built));
         Assert.Equal(mirrors ? "star does" : "", preferences.GetString("wicketstarpowerdesc"));
-        Assert.Equal(mirrors ? Texts : new("????", "", "", "", "", "", ""), TextsOf(loaded));
+        Assert.Equal(mirrors ? Texts : new("stored", "", "", "", "", "", ""), CharacterTexts.Of(loaded));
     }
 
     [Theory]
@@ -40,7 +40,4 @@ public class ZorblerObjectTests
         record.correctRarity(id);
         Assert.Equal(after, record.rare);
     }
-
-    private static CharacterTexts TextsOf(ZorblerObject record) =>
-        new(record.name, record.description, record.gadgetname, record.gadgetdesc, record.starname, record.starpowerdesc, record.super_attack_p);
 }
