@@ -9,14 +9,14 @@ public static class GamePictures
     extension(ZorblerObject record)
     {
         /// <summary>The sheet of the character's looks; as a single picture it is the default look.</summary>
-        public string SheetPath => "formed/" + record.stayimage;
+        public string SheetPath => CharacterPaths.Sheet(record.stayimage);
 
-        public string PortraitPath => "Portraits/" + record.portrait;
+        public string PortraitPath => CharacterPaths.Portrait(record.portrait);
 
         /// <summary>The picture of the look that the shop features.</summary>
-        public string SkinPath => "Skins/" + record.skin;
+        public string SkinPath => CharacterPaths.Featured(record.skin);
 
-        public string SecondIconPath => record.icon + "1";
+        public string SecondIconPath => CharacterPaths.SecondIcon(record.icon);
 
         public string GadgetPath => EmblemPictures.GadgetPath(record.key);
 

@@ -44,7 +44,7 @@ public sealed class Skin
     }
 
     /// <summary>The <see cref="imagelink"/> of the look at this position of a sheet.</summary>
-    public static string ImageLink(string sheet, int position) => $"formed/{sheet}_{position}";
+    public static string ImageLink(string sheet, int position) => $"{CharacterPaths.Sheet(sheet)}_{position}";
 
     /// <summary>Whether the look has been bought or won. A default look never is: it comes with its character.</summary>
     public bool IsOwned(Preferences preferences) => preferences.GetInt(imagelink) != 0;

@@ -108,14 +108,18 @@ internal sealed partial class BplusNode
     {
         var left = MaterializeNodeAtIndex(separator);
         var right = MaterializeNodeAtIndex(separator + 1);
-        if (Merge(left, ChildKeys[separator]!, right) is { } rightLeastKey)
+        var rightLeastKey = Merge(left, ChildKeys[separator]!, right);
+        var DeleteRight = rightLeastKey is null;
+        if (DeleteRight)
+        {
+            RemoveChild(right);
+        }
+        else
         {
             ChildKeys[separator] = rightLeastKey;
-            return false;
         }
 
-        RemoveChild(right);
-        return true;
+        return DeleteRight;
     }
 
     /// <summary>Removes a leaf that lost its only key, and returns this node's new least key if that changes it.</summary>

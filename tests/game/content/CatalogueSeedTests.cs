@@ -27,10 +27,6 @@ public class CatalogueSeedTests
     }
 
     [Fact]
-    public void TheStarterIsSeededLastSoThatAnInterruptedSeedingStartsAgain() =>
-        Assert.Equal(Catalogue.Starter.Id, CatalogueSeed.Records(preferences).Last().key);
-
-    [Fact]
     public void AnOlderCatalogueGetsTheCharactersThatItLacks()
     {
         stored.Clear();

@@ -32,13 +32,15 @@ public class CatalogueTests
         var rules = new ContentRules();
         var file = ContentNode.Load("characters.json");
         int[] counts = [1, 8, 10, 24, 23, 10];
+        HashSet<string> images = [];
         rules.Require(Catalogue.Characters.Count == counts.Sum(), file, $"must have {counts.Sum()} rows");
         foreach (var (row, character, rare) in file.Rows().Zip(Catalogue.Characters, Rarity.Ascending.Zip(counts, Enumerable.Repeat).SelectMany(run => run)))
         {
             rules.Require(character.FinalRare == rare, row, $"the final rarity at this position is \"{rare}\"");
             rules.Require(Regex.IsMatch(character.Id, "^[a-z_-]{2,9}$"), row, "an id is 2 to 9 of a-z, _ and -");
             rules.Require(character.Attack + character.Health + character.Utility is >= 6 and <= 10, row, "the ratings must add up to 6 to 10");
-            rules.Require(character.Images.All(image => Catalogue.FindByImage(image) == character), row, "shares a picture with an earlier row");
+            HashSet<string> own = [character.Icon, character.Portrait, character.NoColor, character.StayImage, character.Skin, character.Gadget, character.StarPower];
+            rules.Require(own.All(images.Add), row, "shares a picture with an earlier row");
         }
 
         rules.AssertAllHeld();

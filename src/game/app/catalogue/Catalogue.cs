@@ -33,20 +33,8 @@ public static class Catalogue
     /// <summary>The character with this id, or null.</summary>
     public static Character? Find(string id) => ById.GetValueOrDefault(id);
 
-    /// <summary>The character that has this among its seven picture names, or null.</summary>
-    public static Character? FindByImage(string image) => Characters.FirstOrDefault(character => character.Images.Contains(image));
-
     /// <summary>The characters at these catalogue positions.</summary>
-    public static IReadOnlyList<Character> At(params ReadOnlySpan<int> positions)
-    {
-        var characters = new List<Character>(positions.Length);
-        foreach (var position in positions)
-        {
-            characters.Add(Characters[position]);
-        }
-
-        return characters;
-    }
+    public static IReadOnlyList<Character> At(params int[] positions) => Array.ConvertAll(positions, position => Characters[position]);
 
     /// <summary>Reads a list of characters.</summary>
     /// <exception cref="InvalidDataException">A row is incomplete or repeats an id.</exception>

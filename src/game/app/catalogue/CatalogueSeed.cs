@@ -12,9 +12,6 @@ public static class CatalogueSeed
     private static readonly Character EarlierChuffney = WithoutSkin("chuffney");
     private static readonly Character EarlierBorealda = WithoutSkin("borealda");
 
-    /// <summary>What a new player has of the starter character.</summary>
-    public static ZorblerProgress StarterProgress => new(Count: 1, Level: 1, Unlocked: true);
-
     /// <summary>The 35 steps in the order in which every start of the main menu runs them.</summary>
     public static IReadOnlyList<MigrationStep> Steps { get; } =
     [
@@ -55,22 +52,22 @@ public static class CatalogueSeed
         new AddStep(Catalogue.Get("chalkers"), Variant: Catalogue.Get("chalkers")),
     ];
 
+    /// <summary>What a new player has of a character: the starter, and nothing of the others.</summary>
+    public static ZorblerProgress FirstProgress(Character character) => character == Catalogue.Starter ? new(Count: 1, Level: 1, Unlocked: true) : default;
+
     /// <summary>Builds the 74 records of a new catalogue in seeding order; the steps add the other two.</summary>
     public static IEnumerable<ZorblerObject> Records(Preferences preferences)
     {
         Character[] earlier = [EarlierLatchkin, EarlierChuffney, EarlierBorealda, WithoutSkin("flummox")];
-        foreach (var character in PackTable.Order.Where(each => each != Catalogue.Starter && each.Id is not ("waitabit" or "tibbs")))
-        {
-            yield return Record(preferences, Array.Find(earlier, each => each.Id == character.Id) ?? character);
-        }
-
-        yield return Record(preferences, Catalogue.Starter, StarterProgress);
+        return PackTable.Order
+            .Where(character => character.Id is not ("waitabit" or "tibbs"))
+            .Select(character => Record(preferences, Array.Find(earlier, each => each.Id == character.Id) ?? character));
     }
 
-    private static ZorblerObject Record(Preferences preferences, Character character, ZorblerProgress progress = default)
+    private static ZorblerObject Record(Preferences preferences, Character character)
     {
         var texts = Language.English.TextsOf(character) with { GadgetName = "", GadgetDescription = "", StarName = "", StarDescription = "" };
-        return character.ToRecord(preferences, texts, progress);
+        return character.ToRecord(preferences, texts, FirstProgress(character));
     }
 
     private static AddStep Add(string id) => new(Catalogue.Get(id));

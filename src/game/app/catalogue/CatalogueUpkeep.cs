@@ -58,7 +58,7 @@ internal sealed class CatalogueUpkeep
     {
         var language = Language.Chosen(preferences) ?? Language.English;
         Put(Catalogue.Characters.Where(character => !records.ContainsKey(character.Id)).Select(character =>
-            character.ToRecord(preferences, language.TextsOf(character), character == Catalogue.Starter ? CatalogueSeed.StarterProgress : default)));
+            character.ToRecord(preferences, language.TextsOf(character), CatalogueSeed.FirstProgress(character))));
     }
 
     private void Put(IEnumerable<ZorblerObject> written)

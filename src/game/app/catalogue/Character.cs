@@ -21,9 +21,6 @@ public sealed record Character(
     /// <summary>The ending that makes an id the name of its sheet of looks.</summary>
     internal const string SheetSuffix = "_f";
 
-    /// <summary>The seven picture names.</summary>
-    public IReadOnlyList<string> Images => [Icon, Portrait, NoColor, StayImage, Skin, Gadget, StarPower];
-
     /// <summary>Builds a record of this character, which mirrors the texts if the chosen language asks for it.</summary>
     public ZorblerObject ToRecord(Preferences preferences, CharacterTexts texts, ZorblerProgress progress = default) => new(
         preferences,

@@ -6,7 +6,7 @@ namespace Zorblers.Game.Art;
 public sealed class CharacterPictures : IPictureSource
 {
     private readonly Lazy<Wardrobe> wardrobe = new(Wardrobe.Load);
-    private readonly Lazy<Dictionary<string, Picture>> pictures = new(List);
+    private readonly Lazy<Dictionary<string, Subject>> pictures = new(List);
 
     private enum Kind
     {
@@ -39,19 +39,19 @@ public sealed class CharacterPictures : IPictureSource
         };
     }
 
-    private static Dictionary<string, Picture> List()
+    private static Dictionary<string, Subject> List()
     {
-        Dictionary<string, Picture> pictures = [];
+        Dictionary<string, Subject> pictures = [];
         foreach (var character in Catalogue.Characters)
         {
             var (id, looks) = (character.Id, SkinTable.Count(character.Id));
             pictures[character.Icon] = new(id, 0, Kind.Icon);
-            pictures[$"{character.Icon}1"] = new(id, looks - 1, Kind.SecondIcon);
-            pictures[$"Portraits/{character.Portrait}"] = new(id, 0, Kind.Portrait);
-            pictures[$"Pins/{id}_e"] = new(id, 0, Kind.Pin);
-            pictures[$"nocolorzorblers/{character.NoColor}"] = new(id, 0, Kind.Grey);
-            pictures[$"Skins/{character.Skin}"] = new(id, 1, Kind.Whole);
-            pictures[$"formed/{character.StayImage}"] = new(id, 0, Kind.Whole);
+            pictures[CharacterPaths.SecondIcon(character.Icon)] = new(id, looks - 1, Kind.SecondIcon);
+            pictures[CharacterPaths.Portrait(character.Portrait)] = new(id, 0, Kind.Portrait);
+            pictures[CharacterPaths.Pin(id)] = new(id, 0, Kind.Pin);
+            pictures[CharacterPaths.Uncoloured(character.NoColor)] = new(id, 0, Kind.Grey);
+            pictures[CharacterPaths.Featured(character.Skin)] = new(id, 1, Kind.Whole);
+            pictures[CharacterPaths.Sheet(character.StayImage)] = new(id, 0, Kind.Whole);
             for (var position = 0; position < looks; position++)
             {
                 pictures[Skin.ImageLink(character.StayImage, position)] = new(id, position, Kind.Whole);
@@ -61,5 +61,5 @@ public sealed class CharacterPictures : IPictureSource
         return pictures;
     }
 
-    private sealed record Picture(string Id, int Look, Kind Kind);
+    private sealed record Subject(string Id, int Look, Kind Kind);
 }

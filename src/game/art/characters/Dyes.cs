@@ -5,8 +5,6 @@ namespace Zorblers.Game.Art;
 /// <summary>The colours that a row can name: the palette, plus what the figure and the part at hand add to it.</summary>
 internal sealed class Dyes
 {
-    public static readonly SKColor Ink = new(0x1b, 0x16, 0x38);
-
     private readonly ImmutableDictionary<string, SKColor> named;
 
     private Dyes(ImmutableDictionary<string, SKColor> named) => this.named = named;
@@ -15,7 +13,7 @@ internal sealed class Dyes
         new(FigureRow.Load("figures/palette.txt")
             .SelectMany(row => row.Settings)
             .ToImmutableDictionary(setting => setting.Key, setting => SKColor.Parse(setting.Value))
-            .Add("ink", Ink));
+            .Add("ink", Theme.Ink));
 
     public Dyes With(string name, SKColor colour) => new(named.SetItem(name, colour));
 
@@ -29,7 +27,7 @@ internal sealed class Dyes
 
         return word switch
         {
-            [.. var rest, '+'] => Blend(Mix(rest, row), SKColors.White, 0.42f),
+            [.. var rest, '+'] => Mix(rest, row).Towards(SKColors.White, 0.42f).WithAlpha(255),
             [.. var rest, '-'] => Darker(Mix(rest, row)),
             _ => named.TryGetValue(word, out var colour) ? colour : throw row.Mistake($"there is no colour \"{word}\""),
         };
@@ -42,18 +40,11 @@ internal sealed class Dyes
         return hue is > 12 and < 70 && saturation > 12 && value > 75 ? new SKColor(0xb8, 0x3c, 0x28, 0x44) : new SKColor(0x2a, 0x1c, 0x86, 0x3e);
     }
 
-    public static SKColor Darker(SKColor colour) => Blend(colour, ShadowOn(colour), 0.3f);
+    public static SKColor Darker(SKColor colour) => colour.Towards(ShadowOn(colour), 0.3f).WithAlpha(255);
 
     public static SKColor Grey(SKColor colour)
     {
         var light = (byte)((0.3f * colour.Red) + (0.59f * colour.Green) + (0.11f * colour.Blue));
         return new SKColor(light, light, light, colour.Alpha);
-    }
-
-    private static SKColor Blend(SKColor from, SKColor to, float share)
-    {
-        return new SKColor(Between(from.Red, to.Red), Between(from.Green, to.Green), Between(from.Blue, to.Blue));
-
-        byte Between(byte a, byte b) => (byte)float.Lerp(a, b, share);
     }
 }

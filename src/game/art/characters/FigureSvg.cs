@@ -59,8 +59,9 @@ internal sealed class FigureSvg(bool grey = false)
                 Glow(shape);
                 break;
             case Brush.Rod:
-                Path(shape.Path, null, Dyes.Ink, shape.Width + (2 * Shape.ThinOutline));
-                goto case Brush.Line;
+                Path(shape.Path, null, Theme.Ink, shape.Width + (2 * Shape.ThinOutline));
+                Path(shape.Path, null, shape.Colour, shape.Width);
+                break;
             case Brush.Line:
                 Path(shape.Path, null, shape.Colour, shape.Width);
                 break;
@@ -76,7 +77,7 @@ internal sealed class FigureSvg(bool grey = false)
         var shaded = shape.Brush == Brush.Solid && size >= SmallestShaded;
         if (!shaded && shape.Details.Count == 0)
         {
-            Path(shape.Path, shape.Colour, Dyes.Ink, shape.Width);
+            Path(shape.Path, shape.Colour, Theme.Ink, shape.Width);
             return;
         }
 
@@ -95,7 +96,7 @@ internal sealed class FigureSvg(bool grey = false)
 
         if (shape.Width > 0)
         {
-            Path(shape.Path, null, Dyes.Ink, shape.Width);
+            Path(shape.Path, null, Theme.Ink, shape.Width);
         }
     }
 

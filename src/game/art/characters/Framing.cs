@@ -78,6 +78,6 @@ internal sealed class Framing(PartKit kit)
             .Within(outline, () => svg
                 .Draw([new Shape(Brush.Paint, ground, outline, 0), .. backdrop])
                 .Draw(figure.Shapes, SKRect.Create(6 - (side / 2), bottom - side, side, side), degrees))
-            .Draw(new Shape(Brush.Line, Dyes.Ink, outline, 12));
+            .Draw(new Shape(Brush.Line, Theme.Ink, outline, 12));
     }
 }

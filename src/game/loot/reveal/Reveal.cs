@@ -5,7 +5,7 @@ namespace Zorblers.Game.Loot;
 public sealed record Reveal(ZorblerObject Zorbler)
 {
     /// <summary>The whole figure: the character's first look, unless another look is the prize.</summary>
-    public string Picture { get; init; } = "formed/" + Zorbler.stayimage;
+    public string Picture { get; init; } = Zorbler.SheetPath;
 
     /// <summary>The backdrop while the character is still a shadow.</summary>
     public Lighting Suspense { get; init; } = RevealLightings.Daylight;

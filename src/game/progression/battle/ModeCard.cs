@@ -46,5 +46,6 @@ public sealed class ModeCard : PanelButton
 
     public void MarkChosen() => (Face.Rim, tick.Active) = (Theme.Cream, true);
 
-    private static StandingFigure Player(Character character, float x) => new($"formed/{character.StayImage}") { At = Arena.Spot(x, 0.42f), Scale = new(x > 0.5f ? -1 : 1, 1) };
+    private static StandingFigure Player(Character character, float x) =>
+        new(CharacterPaths.Sheet(character.StayImage)) { At = Arena.Spot(x, 0.42f), Scale = new(x > 0.5f ? -1 : 1, 1) };
 }

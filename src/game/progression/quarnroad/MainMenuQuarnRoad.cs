@@ -20,7 +20,7 @@ public sealed class MainMenuQuarnRoad : GameScript
 
         shown = true;
         var target = RoadTarget.Of(Game);
-        Icon.Path = target is null ? "icons/crown" : $"Pins/{target.Record.key}_e";
+        Icon.Path = target is null ? "icons/crown" : CharacterPaths.Pin(target.Record.key);
         RoadTarget.Show(target, Bar);
     }
 }

@@ -85,7 +85,7 @@ public abstract class MilestoneCell : TrackCell
         track.progress.Active = row > 0 && road.IsReached(row - 1);
         track.yourTrophyPanel.Active = row == (road.Current ?? List.Milestones.Count - 1);
         track.yourTrophy.Text = road.Total.ToText();
-        track.Traveller.Path = Prefs.GetString(PrefKeys.SelectedLook) is { Length: > 0 } look ? look : $"formed/{Catalogue.Starter.StayImage}";
+        track.Traveller.Path = Prefs.GetString(PrefKeys.SelectedLook) is { Length: > 0 } look ? look : CharacterPaths.Sheet(Catalogue.Starter.StayImage);
     }
 
     private void Claim(RewardSlot slot)

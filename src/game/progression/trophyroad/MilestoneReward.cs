@@ -30,5 +30,5 @@ public abstract record MilestoneReward(string Picture, string MenuIcon)
     public sealed record Pack(string Picture, string MenuIcon, string Badge, Currency Currency, int Amount) : MilestoneReward(Picture, MenuIcon);
 
     /// <summary>A character.</summary>
-    public sealed record Zorbler(Character Character) : MilestoneReward($"formed/{Character.StayImage}", Character.Icon);
+    public sealed record Zorbler(Character Character) : MilestoneReward(CharacterPaths.Sheet(Character.StayImage), Character.Icon);
 }

@@ -88,7 +88,7 @@ public sealed class ShopSkinInit : LookSeller
 
     private void Show(ZorblerObject record)
     {
-        press.Show($"Skins/{record.skin}", record.name, Price);
+        press.Show(record.SkinPath, record.name, Price);
         checkunlockedskin(record);
     }
 

@@ -33,7 +33,7 @@ internal sealed class AbilityView : Node
     public void Show(GiveItem item, string heading)
     {
         var record = item.zorbler!;
-        (Active, portrait.Path, emblem.Path) = (true, "Portraits/" + record.portrait, item.Emblem);
+        (Active, portrait.Path, emblem.Path) = (true, record.PortraitPath, item.Emblem);
         (panel.Title.Text, panel.Description.Text) = item.tipeOfBonus == GiveItem.Gadget ? (record.gadgetname, record.gadgetdesc) : (record.starname, record.starpowerdesc);
         (panel.Heading.Text, panel.Tag.Text) = (heading, record.name);
         frame.Colour = panel.Line.Tint = RarityColours.Of(record.rare).Panel;
