@@ -3,6 +3,7 @@ using Zorblers.Benchmarks;
 
 var root = new RootCommand("Measures the speed and memory that Zorblers promises.")
 {
+    ContentBenchmark.Create(),
     FramesBenchmark.Create(),
     ServerBenchmark.Create(),
     StartBenchmark.Create(),
