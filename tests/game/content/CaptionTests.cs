@@ -8,9 +8,18 @@ public sealed class CaptionTests
     [Fact]
     public void EveryCaptionStandsInAllNineLanguages()
     {
+        var rules = new ContentRules();
         var captions = ContentFiles.Below("captions").SelectMany(file => ContentNode.Load(file).Members()).ToList();
+        foreach (var caption in captions)
+        {
+            rules.RequireKeys(caption, Language.All.Select(language => language.Code));
+            foreach (var cell in caption.Members())
+            {
+                rules.Require(!string.IsNullOrWhiteSpace(cell.Text()), cell, "is empty");
+            }
+        }
 
         Assert.NotEmpty(captions);
-        Assert.All(captions, caption => Assert.All(Language.All, language => caption[language.Code].Text()));
+        rules.AssertAllHeld();
     }
 }

@@ -37,7 +37,26 @@ public class SkinTableTests
             foreach (var code in new[] { "eng", "ru", "ua" })
             {
                 rules.RequireOneLine(row[code]);
-                rules.RequireAlphabet(row[code], code, row[code].Text().Replace("MOP", ""));
+                rules.RequireAlphabet(row[code], code, row[code].Text());
+            }
+        }
+
+        rules.AssertAllHeld();
+    }
+
+    [Fact]
+    public void NoLookNameRepeatsAWordOfTheNameThatFollowsIt()
+    {
+        var rules = new ContentRules();
+        foreach (var language in new[] { Language.English, Language.Russian, Language.Ukrainian })
+        {
+            foreach (var group in ContentNode.Load("looks.json").Members())
+            {
+                var name = language.TextsOf(Catalogue.Get(group.Name)).Name;
+                foreach (var cell in group.Rows().Select(row => row[language.Code]))
+                {
+                    rules.Require(!cell.Text().Split(' ').Intersect(name.Split(' '), StringComparer.OrdinalIgnoreCase).Any(), cell, $"repeats a word of \"{name}\"");
+                }
             }
         }
 
