@@ -19,7 +19,7 @@ internal static class ContactSheets
         var named = new Dictionary<string, Entry[]>
         {
             ["characters"] = [.. records.Select(record => Of(record, record.SheetPath, record.name))],
-            ["looks"] = [.. records.SelectMany(record => SkinTable.Of(play.Prefs, record.key), (record, look) => Of(record, look.imagelink, $"{look.NameIn(Language.English)} {record.name}"))],
+            ["looks"] = [.. records.SelectMany(record => SkinTable.Of(play.Prefs, record.key), (record, look) => Of(record, look.imagelink, look.TitleIn(Language.English, record)))],
             ["emblems"] = [.. records.SelectMany(record => (Entry[])[Of(record, record.GadgetPath, Texts(record).GadgetName), Of(record, record.StarPowerPath, Texts(record).StarName)])],
         };
         named["pictures"] = [.. play.Game.Pictures.Paths.Except(named.Values.SelectMany(entries => entries, (_, entry) => entry.Path)).Order(StringComparer.Ordinal).Select(path => new Entry(path, path, Theme.Blue))];

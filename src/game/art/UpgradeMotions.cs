@@ -26,4 +26,12 @@ public static class UpgradeMotions
     public static readonly Motion ShineAnim = new Motion()
         .Opacity(0).To(0.45f, Climax - 0.08f, Ease.In).To(1, 0.08f).To(0, 0.5f)
         .Scale(0.8f).To(0.45f, Climax - 0.08f).To(1.4f, 0.4f);
+
+    /// <summary>Starts the three together.</summary>
+    public static void Play(Node character, Node rotator, Node shine)
+    {
+        character.Play(ZorblerUpgrade);
+        rotator.Play(UpgradeRotateAnim);
+        shine.Play(ShineAnim);
+    }
 }

@@ -52,4 +52,7 @@ public sealed class Skin
     /// <summary>The look's name: Ukrainian and Russian have their own, every other language uses the English one.</summary>
     public string NameIn(Language? language) =>
         language == Language.Ukrainian ? uaname : language == Language.Russian ? runame : engname;
+
+    /// <summary>The look's name followed by its character's, as cards show it.</summary>
+    public string TitleIn(Language? language, ZorblerObject wearer) => $"{NameIn(language)} {wearer.name}";
 }

@@ -86,12 +86,15 @@ public sealed class CollectionTests
         Assert.Equal(0, play.Collection.Position);
     }
 
-    private static string Describe(Node card) => string.Join('|', card.SelfAndDescendants().Where(node => node.Active && node.SelfAndAncestors().All(above => above.Active)).Select(node => node switch
+    private static string Describe(Node card) =>
+        string.Join('|', card.SelfAndDescendants().Where(node => node.SelfAndAncestors().All(above => above.Active)).Select(Look));
+
+    private static string Look(Node node) => node switch
     {
         Label label => $"{label.Text} {label.Colour} {label.Align}",
         Picture picture => $"{picture.Path} {picture.Tint}",
         Panel panel => $"{panel.Colour}",
         Bar bar => FormattableString.Invariant($"{bar.Value} {bar.Colour}"),
         _ => node.Name,
-    }));
+    };
 }

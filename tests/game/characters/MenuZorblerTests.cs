@@ -15,11 +15,13 @@ public sealed class MenuZorblerTests
     [InlineData(4000, "35", "icon_rank_8", 0.5)]
     public void TrophiesFixTheRank(float trophies, string number, string badge, float progress)
     {
-        var meter = new RankMeter(100);
+        using var play = Playtest.InMenu();
+        play.Prefs.SetFloat(PrefKeys.Trophies(Catalogue.Starter.Id), trophies);
 
-        meter.Show(trophies);
+        play.Open(SceneNames.MainMenu);
 
-        Assert.Equal((number, badge, progress), (meter.Number.Text, meter.Badge.Path, meter.Trophies.Value));
+        var panel = play.Script<MainMenuProgressZorbler>();
+        Assert.Equal((number, badge, progress), (panel.badge.Number.Text, panel.badge.Path, panel.bar.Bar.Value));
     }
 
     [Theory]

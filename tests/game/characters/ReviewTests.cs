@@ -31,7 +31,9 @@ public sealed class ReviewTests
             slots.Add((play.Review.power.Gadget.Path, play.Review.power.StarPower.Path));
         }
 
-        Assert.Equal([("slots/gadget_closed", "slots/star_closed"), ("gadget_lvl_7", "slots/star_closed"), ("gadget_lvl_7", "slots/star_closed"), ("gadget_lvl_7", "star_lvl_9")], slots[^4..]);
+        Assert.Equal(
+            [("slots/gadget_closed", "slots/star_closed"), ("gadget_lvl_7", "slots/star_closed"), ("gadget_lvl_7", "slots/star_closed"), ("gadget_lvl_7", "star_lvl_9")],
+            slots[^4..]);
         Assert.False(play.Review.upgrade.Upgrade.IsVisible);
 
         play.Prefs.SetInt(record.LookPath(1), 1);

@@ -13,6 +13,7 @@ internal static class CharacterShots
             play.Prefs.SetFloat(PrefKeys.Trophies(Catalogue.Starter.Id), 1215);
             play.Open(SceneNames.MainMenu);
         }),
+        new("characters-list-new-player", play => play.Open(SceneNames.ZorblerList)),
         new("characters-list", Collect),
         new("characters-list-locked", play =>
         {
@@ -27,6 +28,7 @@ internal static class CharacterShots
         new("characters-skins", play => Review(play, 0, "skins")),
         new("characters-skins-few", play => Review(play, 17, "skins")),
         new("characters-mastery", play => Review(play, 2, "mastery")),
+        new("characters-mastery-highest", play => Review(play, 21, "mastery")),
     ];
 
     private static void Equip(ZorblerObject record) => record.unlockedgadget = record.unlockedstar = true;
@@ -39,7 +41,7 @@ internal static class CharacterShots
         {
             var record = play.Own(position, level, level == LevelTables.MaxLevel ? Equip : owned => owned.count = 24);
             play.Prefs.SetFloat(PrefKeys.Trophies(record.key), trophies);
-            play.Prefs.SetInt(PrefKeys.MasteryPoints(record.key), trophies * 15);
+            play.Prefs.SetInt(PrefKeys.MasteryPoints(record.key), trophies * 20);
             play.Prefs.SetInt(PrefKeys.MasteryTaken(record.key, 0), 1);
         }
 

@@ -22,7 +22,7 @@ internal static class MainMenuScene
                         new MenuScenery { At = Side(MenuColumns.Middle) },
                         new MenuCentre { At = MenuColumns.Middle.Inset(90, 208, 90, 424) },
                         new CloudBank(),
-                        new RankWidget { At = Place.Top(520, 84, y: 118) }.As(out var rank),
+                        new RankPanel { At = Place.Top(520, 84, y: 118), Entrance = Motions.FromTop.After(0.15f) }.As(out var rank),
                         new WinTrackWidget { At = Place.Bottom(460, 64, y: 310) },
                         new PlayWidget { At = Place.Bottom(840, 124, y: 176) }.As(out var play),
                         new Column

@@ -1,14 +1,15 @@
 namespace Zorblers.Game.Characters;
 
-/// <summary>One card of the collection. <see cref="ZorblerRecycler"/> fills it.</summary>
+/// <summary>One card of the collection: a portrait between its rank and its level, over a footer of figures. <see cref="ZorblerRecycler"/> fills it.</summary>
 public sealed class CellViewsHolderer : Button
 {
-    private const float Footer = 116;
+    private const float Footer = 154;
 
-    // The footer: the name over a second line at the left, and a price tag at the right.
-    private static readonly Place FirstLine = Place.BottomBand(50, 60).Inset(16, 0, 156, 0);
-    private static readonly Place SecondLine = Place.BottomBand(52, 8).Inset(16, 0, 156, 0);
-    private static readonly Place Tag = Place.BottomRight(132, 92, 12, 12);
+    // Under the name, the footer has two lines at the left and a price tag at the right.
+    private static readonly Place Details = Place.BottomBand(84, 12).Inset(14, 0, 156, 0);
+    private static readonly Place UpperLine = Details.Inset(0, 0, 0, 42);
+    private static readonly Place LowerLine = Details.Inset(0, 42, 0, 0);
+    private static readonly Place Tag = Place.BottomRight(132, 80, 12, 14);
 
     private readonly Node shower;
 
@@ -32,8 +33,9 @@ public sealed class CellViewsHolderer : Button
         Owned.Children.Add(
         [
             Rank,
-            new Node { At = Place.TopRight(104, 104, 6, 18), Children = { Medal, PowerName } },
-            new Node { At = Place.TopRight(60, 60, 28, 138), Children = { Jumper } },
+            new Node { At = Place.TopRight(96, 94, 8, 8), Children = { Medal, PowerName } },
+            Jumper,
+            Trophies,
             Progress,
             MaxTitle,
             UpgradePanel,
@@ -43,9 +45,13 @@ public sealed class CellViewsHolderer : Button
         [
             new Picture("icons/lock") { At = Place.TopRight(76, 76, 18, 20) },
             LockedText,
-            new Panel { At = Tag.Inset(0, 12), Style = PanelStyle.Well, Children = { GemPrice } },
+            new Panel { At = Tag.Inset(0, 6), Style = PanelStyle.Well, Children = { GemPrice } },
         ]);
-        UpgradePanel.Children.Add([new Column { At = Place.Fill.Inset(8, 8), Gap = 4, Children = { PointCost, CoinCost } }, Arrows]);
+        UpgradePanel.Children.Add(
+        [
+            new Node { At = Place.Fill.Inset(3), Clips = true, Children = { Arrows } },
+            new Column { At = Place.Fill.Inset(8, 6), Gap = 2, Children = { PointCost, CoinCost } },
+        ]);
         MaxPanel.Children.Add([Gadget, StarPower]);
         Scripts.Add(new HideZorblerItems { Triggers = triggers, Inner = Inner });
     }
@@ -55,23 +61,25 @@ public sealed class CellViewsHolderer : Button
 
     public Panel Background { get; } = new();
 
-    public Picture Portrait { get; } = new() { At = Place.Bottom(304, 304, y: Footer - 2) };
+    public Picture Portrait { get; } = new() { At = Place.Bottom(274, 274, y: Footer - 2) };
 
-    public Label NameText { get; } = new() { At = FirstLine, FontSize = Theme.Text.Large };
+    public Label NameText { get; } = new() { At = Place.BottomBand(50, 99).Inset(18, 0), FontSize = Theme.Text.Large };
 
     /// <summary>The parts of an owned character.</summary>
     public Node Owned { get; } = new();
 
-    public RankMeter Rank { get; } = new(100, stacked: true) { At = Place.TopLeft(104, 150, 14, 12) };
+    public RankBadge Rank { get; } = new(88) { At = Place.TopLeft(88, 88, 12, 8) };
 
-    public LevelMedal Medal { get; } = new(Theme.Text.Heading) { At = Place.Top(82, 82) };
+    public TrophyBar Trophies { get; } = new(32) { At = UpperLine };
 
-    public Label PowerName { get; } = new() { At = Place.BottomBand(26, 4), FontSize = Theme.Text.Tiny };
+    public LevelMedal Medal { get; } = new(Theme.Text.Large) { At = Place.Top(66, 66, y: 8) };
 
-    /// <summary>The arrow that hops when the character can be upgraded.</summary>
-    public Picture Jumper { get; } = new();
+    public Label PowerName { get; } = new() { At = Place.BottomBand(26), FontSize = Theme.Text.Tiny };
 
-    public PowerBar Progress { get; } = new(36) { At = SecondLine };
+    /// <summary>The arrow beside the level, which hops when the character can be upgraded.</summary>
+    public Picture Jumper { get; } = new() { At = Place.TopRight(44, 44, 86, 28) };
+
+    public PowerBar Progress { get; } = new(32) { At = LowerLine };
 
     public Panel UpgradePanel { get; } = new() { At = Tag, Style = PanelStyle.Flat, Radius = Theme.SmallRadius };
 
@@ -79,9 +87,10 @@ public sealed class CellViewsHolderer : Button
 
     public Amount CoinCost { get; } = new(Currency.Coins.Icon) { Align = Align.Start };
 
-    public Picture Arrows { get; } = new("icons/upgrade") { At = Place.TopRight(40, 40, -12, -20) };
+    /// <summary>The faint arrows that rise behind a price which the wallet covers.</summary>
+    public Picture Arrows { get; } = new("fx/chevrons") { At = Place.Right(36, 54, 4), Tint = SKColors.White.WithAlpha(150) };
 
-    public Label MaxTitle { get; } = new() { At = SecondLine, Colour = Theme.Cream, FontSize = Theme.Text.Small, Align = Align.End };
+    public Label MaxTitle { get; } = new() { At = LowerLine.Inset(44, 0, 0, 0), Colour = Theme.Cream, FontSize = Theme.Text.Small };
 
     public Row MaxPanel { get; } = new() { At = Tag.Inset(-6, 0, -4, 0) };
 
@@ -92,7 +101,7 @@ public sealed class CellViewsHolderer : Button
     /// <summary>The parts of a character that is not owned.</summary>
     public Node Locked { get; } = new();
 
-    public Label LockedText { get; } = new() { At = SecondLine, Lines = 2, FontSize = Theme.Text.Tiny, Colour = Theme.Mist, Align = Align.Start };
+    public Label LockedText { get; } = new() { At = Details.Inset(4, 0), Lines = 3, FontSize = Theme.Text.Small, Colour = Theme.Mist, Align = Align.Start };
 
     public Amount GemPrice { get; } = new(Currency.Gems.Icon) { At = Place.MiddleBand(42).Inset(4, 0) };
 

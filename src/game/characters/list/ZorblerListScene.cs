@@ -3,7 +3,7 @@ namespace Zorblers.Game.Characters;
 /// <summary>The collection: every character on a card, the owned ones first.</summary>
 internal static class ZorblerListScene
 {
-    private const float CardHeight = 424;
+    private const float CardHeight = 436;
 
     // A card's content is shown from this far outside the list, and hidden only beyond it.
     private const float Approach = 150;
@@ -27,7 +27,7 @@ internal static class ZorblerListScene
             SidePadding = 36,
         };
         var bar = new TopBar(SceneNames.MainMenu, Currency.PowerPoints, Currency.Coins, Currency.Gems);
-        var owned = new Amount("icons/zorblers") { At = Place.Fill.Inset(12, 4) };
+        var owned = new Amount("icons/zorblers") { At = Place.Fill.Inset(12, 6) };
         return new()
         {
             Scripts = { new ZorblerRecycler { list = list, title = bar.Title, ownedCount = owned.Label } },
@@ -36,7 +36,7 @@ internal static class ZorblerListScene
                 new Backdrop(SkyColours.Night, islands: false),
                 new Node { At = Place.Fill.Inset(0, TopBar.Height - 6, 0, 0), Children = { triggers, list } },
                 bar,
-                new Panel { At = Place.Top(260, 68, y: 30), Style = PanelStyle.Well, Radius = Theme.Pill, Entrance = Motions.FromTop, Children = { owned } },
+                new Panel { At = Place.Top(240, 60, y: 34), Style = PanelStyle.Well, Radius = Theme.Pill, Entrance = Motions.FromTop, Children = { owned } },
             },
         };
     }

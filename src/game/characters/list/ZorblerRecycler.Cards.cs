@@ -4,10 +4,11 @@ namespace Zorblers.Game.Characters;
 public sealed partial class ZorblerRecycler
 {
     private static readonly Motion SliderAnimation = PowerBar.Sweep with { Name = nameof(SliderAnimation) };
-    private static readonly Motion UpgradeJumperAnimation = new Motion().Y(0).To(-18, 0.3f).To(0, 0.3f, Ease.In).Wait(0.25f).Loop();
-    private static readonly Motion newUpganim = new Motion().Y(16).To(-10, 0.9f, Ease.Linear).Opacity(0).To(1, 0.2f).Wait(0.5f).To(0, 0.2f).Loop();
+    private static readonly Motion UpgradeJumperAnimation = new Motion().Y(0).To(-10, 0.3f).To(0, 0.3f, Ease.In).Wait(0.25f).Loop();
+    private static readonly Motion newUpganim = new Motion().Y(72).To(-72, 1.6f, Ease.Linear).Wait(0.7f).Loop();
 
     private static readonly SKColor Lacking = new(255, 0, 0);
+    private static readonly SKColor BehindLacking = Theme.Ink.Towards(SKColors.Black, 0.5f);
     private static readonly SKColor LockedName = new(138, 138, 138);
     private static readonly SKColor LockedPortrait = new(214, 210, 230);
 
@@ -21,8 +22,7 @@ public sealed partial class ZorblerRecycler
         [Rarity.Legendary] = (new(255, 241, 30), new(119, 112, 14)),
     };
 
-    private static void ShowCost(Label label, int cost, bool covered) =>
-        (label.Text, label.Colour, label.Outline) = (cost.ToText(), covered ? SKColors.White : Lacking, covered ? Theme.Ink : SKColors.White);
+    private static void ShowCost(Label label, int cost, bool covered) => (label.Text, label.Colour) = (cost.ToText(), covered ? SKColors.White : Lacking);
 
     private void Fill(CellViewsHolderer cell, ZorblerObject record)
     {
@@ -32,7 +32,7 @@ public sealed partial class ZorblerRecycler
         (cell.Portrait.Path, cell.Portrait.Tint) = (record.PortraitPath, owned ? SKColors.White : LockedPortrait);
         (cell.NameText.Text, cell.NameText.Colour, cell.NameText.Align) = (record.name, owned ? SKColors.White : LockedName, owned ? Align.End : Align.Start);
         cell.Background.Colour = owned ? Backgrounds[record.rare].Owned : Backgrounds[record.rare].Locked;
-        cell.Background.Glow = SKColors.White.WithAlpha(owned ? (byte)150 : (byte)80);
+        cell.Background.Glow = SKColors.White.WithAlpha(owned ? (byte)120 : (byte)80);
         if (owned)
         {
             FillOwned(cell, record);
@@ -46,7 +46,9 @@ public sealed partial class ZorblerRecycler
 
     private void FillOwned(CellViewsHolderer cell, ZorblerObject record)
     {
-        cell.Rank.Show(Prefs.GetFloat(PrefKeys.Trophies(record.key)));
+        var trophies = Prefs.GetFloat(PrefKeys.Trophies(record.key));
+        cell.Rank.Show(RankTable.IndexOf(trophies));
+        cell.Trophies.Show(trophies);
         cell.Rank.Caption.Text = Texts.Upper(TextKeys.Rank);
         (cell.PowerName.Text, cell.Medal.Level.Text) = (Texts.Upper(TextKeys.Power), record.lvl.ToText());
 
@@ -78,7 +80,7 @@ public sealed partial class ZorblerRecycler
 
         ShowCost(cell.PointCost.Label, price.Points, price.HasPoints);
         ShowCost(cell.CoinCost.Label, price.Coins, price.HasCoins);
-        cell.UpgradePanel.Colour = price.IsCovered ? Theme.Green : Theme.Mist;
+        cell.UpgradePanel.Colour = price.IsCovered ? Theme.Green : BehindLacking;
         (cell.Arrows.Active, cell.Arrows.Motion) = (price.IsCovered, newUpganim);
         cell.Jumper.Active = price.HasPoints;
         (cell.Jumper.Path, cell.Jumper.Motion) = price.HasCoins ? ("icons/upgrade", UpgradeJumperAnimation) : ("power_upgrade_unavailable", null);

@@ -11,10 +11,10 @@ public sealed class MasteryCell : Button
 
     public Picture Frame { get; } = new();
 
-    public Picture Image { get; } = new() { Name = nameof(Image), At = Place.Top(116, 116, y: 26) };
+    public Picture Image { get; } = new() { Name = nameof(Image), At = Place.Top(108, 108, y: 28) };
 
-    public Label Caption { get; } = new() { At = Place.BottomBand(50, 22).Inset(28, 0), FontSize = Theme.Text.Large, Lines = 2 };
+    public Label Caption { get; } = new() { At = Place.BottomBand(50, 26).Inset(32, 0), FontSize = Theme.Text.Large, Lines = 2 };
 
     /// <summary>A lock or a tick.</summary>
-    public Picture Mark { get; } = new() { At = Place.TopRight(54, 54, 6, -8) };
+    public Picture Mark { get; } = new() { At = Place.TopRight(62, 62, 2, -12) };
 }

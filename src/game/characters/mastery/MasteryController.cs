@@ -5,7 +5,7 @@ public sealed class MasteryController : GameScript
 {
     private const float ClosingSeconds = 0.5f;
 
-    private static readonly Motion MooveZorlber = new Motion().X().To(-645, 0.45f).Scale().To(0.76f, 0.45f);
+    private static readonly Motion MooveZorlber = new Motion().X().To(-662, 0.45f).Scale().To(0.7f, 0.45f);
     private static readonly Motion ReverseMooveZorlber = new Motion().X().To(0, 0.45f).Scale().To(1, 0.45f);
     private static readonly Motion ShowMasteryBackground = new Motion().Opacity(0).To(1, 0.3f);
     private static readonly Motion HideMasteryBackground = new Motion().Opacity().To(0, 0.4f);

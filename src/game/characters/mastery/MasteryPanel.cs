@@ -61,7 +61,12 @@ public sealed class MasteryPanel : Panel
     {
         var step = MasteryStep.All[position + 1];
         var side = position % 2 == 0 ? -1 : 1;
-        var cell = new MasteryCell(step.From) { Name = $"reward {position}", At = Place.Centre(214, 214, y: side * Reach), Entrance = Motions.Pop.After(0.2f + (0.04f * position)) };
+        var cell = new MasteryCell(step.From)
+        {
+            Name = $"reward {position}",
+            At = Place.Centre(214, 214, y: side * Reach),
+            Entrance = Motions.Pop.After(0.2f + (0.04f * position)),
+        };
         cell.Scripts.Add(new TakeMastery { panel = cell, needTotake = step.From, whatShouldGive = reward.Kind, mustGive = reward.Amount, masteryPosition = position });
         return new()
         {

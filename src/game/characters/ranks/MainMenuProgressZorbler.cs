@@ -5,7 +5,9 @@ public sealed class MainMenuProgressZorbler : GameScript
 {
     private const float RetrySeconds = 0.1f;
 
-    public required RankMeter meter { get; init; }
+    public required RankBadge badge { get; init; }
+
+    public required TrophyBar bar { get; init; }
 
     public required Label power { get; init; }
 
@@ -49,7 +51,8 @@ public sealed class MainMenuProgressZorbler : GameScript
 
         var trophies = Prefs.GetFloat(PrefKeys.Trophies(record.key));
         your_rank = RankTable.IndexOf(trophies);
-        meter.Show(trophies);
+        badge.Show(your_rank);
+        bar.Show(trophies);
         if (starpower is null)
         {
             return;

@@ -1,9 +1,9 @@
 namespace Zorblers.Game.Characters;
 
 /// <summary>A pill with a character's rank, trophies and power. Give it a place about 520 wide and 84 high.</summary>
-public class RankPanel : Panel
+public sealed class RankPanel : Panel
 {
-    private const float MeterHeight = 116;
+    private const float BadgeSize = 116;
 
     /// <param name="showsPower">False on a screen that shows the level, the gadget and the star power elsewhere.</param>
     public RankPanel(bool showsPower = true)
@@ -15,7 +15,8 @@ public class RankPanel : Panel
             Gap = 10,
             Children =
             {
-                new RankMeter(MeterHeight) { At = Place.MiddleBand(MeterHeight) }.As(out var meter),
+                new RankBadge(BadgeSize) { At = Place.Centre(BadgeSize, BadgeSize) }.As(out var badge),
+                new TrophyBar(40) { At = Place.Fill.Inset(-10, 0, 0, 0) }.As(out var bar),
                 new Picture { At = Place.Centre(66, 66), Active = false }.As(out var gadget),
                 new Node
                 {
@@ -30,8 +31,8 @@ public class RankPanel : Panel
                 },
             },
         });
-        RankCaption = meter.Caption;
-        Scripts.Add(Progress = new() { meter = meter, power = PowerCaption, powerlevel = level, starpower = showsPower ? star : null, gadget = gadget });
+        RankCaption = badge.Caption;
+        Scripts.Add(Progress = new() { badge = badge, bar = bar, power = PowerCaption, powerlevel = level, starpower = showsPower ? star : null, gadget = gadget });
     }
 
     /// <summary>The word for rank, which the screen fills.</summary>

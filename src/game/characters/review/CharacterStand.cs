@@ -27,7 +27,16 @@ public sealed class CharacterStand : Node
 
     public Picture Shine { get; } = new("fx/glow") { At = AroundFigure(1200), Detail = 0.4f, Opacity = 0 };
 
-    public Particles Sparks { get; } = new("fx/spark") { At = AroundFigure(120), Colours = Theme.Festive, Burst = 60, Speed = 1500, Gravity = 500, Life = 1.6f, ParticleSize = 72 };
+    public Particles Sparks { get; } = new("fx/spark")
+    {
+        At = AroundFigure(120),
+        Colours = Theme.Festive,
+        Burst = 60,
+        Speed = 1500,
+        Gravity = 500,
+        Life = 1.6f,
+        ParticleSize = 72,
+    };
 
     private static Place AroundFigure(float size) => Place.Spot(size, size, 0.5f, 0.34f);
 }

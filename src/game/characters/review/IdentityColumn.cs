@@ -14,7 +14,7 @@ public sealed class IdentityColumn : Column
         Mastery.Children.Add(
         [
             MasteryBadge,
-            new Label { At = Place.Fill.Inset(180, 10, 90, 20), FontSize = Theme.Text.Heading }.Showing(CharacterCaptions.Mastery),
+            new Label { At = Place.Fill.Inset(180, 10, 90, 20), FontSize = Theme.Text.Large }.ShowingUpper(CharacterCaptions.Mastery),
             new Picture("icons/arrow") { At = Place.Right(56, 56, 26, -5) },
         ]);
         Mastery.Scripts.Add(new Click { button = MasteryBadge });

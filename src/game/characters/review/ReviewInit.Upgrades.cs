@@ -81,9 +81,7 @@ public sealed partial class ReviewInit
         ShowLevel();
 
         Speak();
-        stand.Portrait.Play(UpgradeMotions.ZorblerUpgrade);
-        stand.Rotator.Play(UpgradeMotions.UpgradeRotateAnim);
-        stand.Shine.Play(UpgradeMotions.ShineAnim);
+        UpgradeMotions.Play(stand.Portrait, stand.Rotator, stand.Shine);
         Invoke(() => PlayAccent(Sounds.Upgrade), UpgradeMotions.Fanfare);
         Invoke(Burst, UpgradeMotions.Climax);
     }

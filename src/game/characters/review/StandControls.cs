@@ -21,11 +21,17 @@ public sealed class StandControls : Node
 
     public Label LockedText { get; } = new() { At = Place.Fill.Inset(92, 6, 30, 6), Colour = Theme.Cream };
 
-    public IconButton Left { get; } = new("icons/back", Theme.Purple) { Name = "previous look", At = Place.Left(92, 104, 14, -30) };
+    public IconButton Left { get; } = new("icons/back", Theme.Purple) { Name = "previous look", At = Place.Left(92, 104, 8, -130) };
 
-    public IconButton Right { get; } = new("icons/arrow", Theme.Purple) { Name = "next look", At = Place.Right(92, 104, 14, -30) };
+    public IconButton Right { get; } = new("icons/arrow", Theme.Purple) { Name = "next look", At = Place.Right(92, 104, 8, -130) };
 
     public Label LookName { get; } = new() { At = Place.Bottom(700, 64, y: 140), FontSize = Theme.Text.Heading, Colour = Theme.Cream };
 
-    public TextButton Select { get; } = new(Theme.Green) { Name = "select", At = Place.Bottom(440, 120, y: 4), Face = { Radius = Theme.Pill }, Caption = { FontSize = Theme.Text.Heading } };
+    public TextButton Select { get; } = new(Theme.Green)
+    {
+        Name = "select",
+        At = Place.Bottom(440, 120, y: 4),
+        Face = { Radius = Theme.Pill },
+        Caption = { FontSize = Theme.Text.Heading },
+    };
 }

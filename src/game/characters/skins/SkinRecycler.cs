@@ -5,8 +5,6 @@ public sealed class SkinRecycler : ReviewScript
 {
     private const float LockedOpacity = 150f / 255;
 
-    private static readonly Motion ClickAnim = new Motion().Scale(1).To(0.93f, 0.06f).To(1, 0.2f, Ease.Back);
-
     /// <summary>The panel.</summary>
     public required SkinSelector recycler { get; init; }
 
@@ -32,7 +30,7 @@ public sealed class SkinRecycler : ReviewScript
         var look = skinlist[index];
         var selected = Prefs.GetString(PrefKeys.SelectedLook) == look.imagelink;
         (card.skiner, card.position, card.Figure.Path) = (look, index, sprites[index]);
-        card.NameText.Text = $"{look.NameIn(Texts.Language)} {Shown.name}";
+        card.NameText.Text = look.TitleIn(Texts.Language, Shown);
         card.Locker.Active = !CanWear(look);
         card.Figure.Opacity = card.Back.Opacity = look.skinpos == 0 || look.IsOwned(Prefs) ? 1 : LockedOpacity;
         (card.Back.Colour, card.Back.Rim) = (RarityColours.Of(Shown.rare).Panel, selected ? Theme.Cream : default);
@@ -43,7 +41,7 @@ public sealed class SkinRecycler : ReviewScript
     private void Choose(SkinViewHolder card)
     {
         var look = card.skiner!;
-        card.Play(ClickAnim);
+        card.Play(Motions.ClickAnim);
         if (CanWear(look))
         {
             Review.SkinChangeStayZorbler!.Path = sprites[card.position];
