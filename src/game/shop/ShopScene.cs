@@ -3,8 +3,6 @@ namespace Zorblers.Game.Shop;
 /// <summary>The sky market: a row of stalls to scroll along, and the two dialogs that they open.</summary>
 internal static class ShopScene
 {
-    private static readonly Motion Cruise = new Motion().X(0).To(500, 50, Ease.Linear).Opacity(0).To(1, 1).Wait(47).To(0, 2).Loop();
-
     public static Node Build()
     {
         var window = new BuyWindow();
@@ -15,7 +13,7 @@ internal static class ShopScene
             Children =
             {
                 new Sky(SkyColours.Ember),
-                MovingBackground().As(out var background),
+                Patterns.Moving().As(out var background),
                 new Market
                 {
                     Stalls =
@@ -26,8 +24,9 @@ internal static class ShopScene
                         new ExchangeStall().As(out var exchange),
                         new CommunityStall().As(out var community),
                     },
-                },
+                }.As(out var market),
                 new TopBar(SceneNames.MainMenu, Currency.Coins, Currency.Gems).As(out var bar),
+                new Signposts(market) { At = Place.Top(640, 84, y: 22) },
                 window,
                 question,
                 new Toast(),
@@ -51,14 +50,4 @@ internal static class ShopScene
                 skin = window.Kind,
             });
     }
-
-    private static Node MovingBackground() => new()
-    {
-        Children =
-        {
-            Patterns.Moving(),
-            new Picture("scenery/balloon") { At = Place.Spot(100, 106, 0.66f, 0.075f), Motion = Motions.Float },
-            new Picture("scenery/airship") { At = Place.Spot(190, 118, 0.32f, 0.07f), Motion = Cruise },
-        },
-    };
 }

@@ -25,7 +25,7 @@ public sealed class LookPurchaseTests
         play.Tap("buy");
 
         Assert.Equal(400 - 149, play.Game.Wallet[Currency.Gems]);
-        Assert.Equal(["shin_background", "shin_background", "done_fone"], play.Script<ShopSkins>().backs.Select(back => back.Path));
+        Assert.Equal(["shin_background", "shin_background", "done_fone"], play.Script<ShopSkins>().clickers.Select(tile => tile.back.Path));
         Assert.True(play.Host.Played.Last(sound => sound.Path == Sounds.Folder + Starter).IsPlaying);
         play.Until(() => !window.Active);
         play.Tap("offer2");
@@ -46,7 +46,7 @@ public sealed class LookPurchaseTests
         play.Buy();
 
         Assert.Equal(0, play.Game.Wallet[Currency.Gems]);
-        Assert.Equal(["BOUGHT", "", ""], play.Scripts<ShopSkinInit>().Select(panel => panel.buyed.Text));
+        Assert.Equal(["BOUGHT", "", ""], play.Scripts<ShopSkinInit>().Select(panel => panel.press.buyed.Text));
 
         play.Restart();
         play.Review(0);
@@ -77,6 +77,34 @@ public sealed class LookPurchaseTests
         play.Wait(0.1);
         play.TapAt(new(40, 60));
         Assert.Equal((false, SceneNames.Shop), (window.Active, play.SceneName));
+    }
+
+    [Fact]
+    public void AWindowOpenedSoonAfterAPurchaseStaysOpen()
+    {
+        using var play = ShopPlay.InShop(gems: 400, StoreStarterOffers);
+        play.Tap("offer0");
+        var window = play.Find<BuyWindow>();
+        play.Tap("buy");
+        play.Until(() => window.Close.Enabled);
+        play.Tap("close");
+        play.Tap("offer2");
+        play.Wait(2);
+
+        Assert.True(play.CanTap(window.Buy));
+    }
+
+    [Fact]
+    public void ALookThatCostsNothingSaysSoAndIsHadWithoutGems()
+    {
+        using var play = ShopPlay.InShop(gems: 0, StoreStarterOffers);
+        Assert.Equal(["29", "FREE", "149"], play.Script<ShopSkins>().clickers.Select(tile => tile.notbuyed.Label.Text));
+
+        play.Tap("offer1");
+        Assert.Equal("FREE", play.Find<BuyWindow>().Price.Label.Text);
+        play.Buy();
+
+        Assert.Equal((1, 0), (play.Prefs.GetInt(StarterLook(2)), play.Game.Wallet[Currency.Gems]));
     }
 
     [Fact]
@@ -153,7 +181,7 @@ public sealed class LookPurchaseTests
         play.Buy();
 
         Assert.Equal(1, play.Prefs.GetInt(StarterLook(3)));
-        Assert.Equal([true, false, true], play.Script<ShopSkins>().arrows.Select(arrow => arrow.Active));
+        Assert.Equal([true, false, true], play.Script<ShopSkins>().clickers.Select(tile => tile.done.Active));
         Assert.Equal(stored, play.StoredOffers());
         play.Open(SceneNames.Shop);
         Assert.Equal(StarterLook(1), play.ShownLooks()[0]);
@@ -188,7 +216,7 @@ public sealed class LookPurchaseTests
         play.Tap("featured0");
         play.Buy();
         Assert.True(play.Stored(record.key).unlockedskin);
-        Assert.Equal([true, true, false], play.Scripts<ShopSkinInit>().Select(panel => panel.done.Active));
+        Assert.Equal([true, true, false], play.Scripts<ShopSkinInit>().Select(panel => panel.press.done.Active));
         play.Open(SceneNames.Shop);
         Assert.Equal(Starter, play.Script<ShopSkinInit>().zorbler!.key);
     }

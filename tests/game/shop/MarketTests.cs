@@ -1,6 +1,7 @@
 using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Game.Art;
+using Zorblers.Game.Characters;
 using Zorblers.Game.Shop;
 using Zorblers.Testing;
 
@@ -34,6 +35,45 @@ public sealed class MarketTests
         var packs = play.Scripts<ShopGiveResource>().ToLookup(pack => pack.givevalute, pack => (double)pack.givevalue / pack.cost);
 
         Assert.True(packs[PrefKeys.Coins].Max() * packs[PrefKeys.Gems].Max() < 1);
+    }
+
+    [Fact]
+    public void TheSignpostsLeadToEveryOpenStallAndLightTheOneInView()
+    {
+        using var play = ShopPlay.InShop();
+        var market = play.Find<Market>();
+        play.Wait(0.5);
+        var stalls = market.Stalls.OfType<Stall>().Where(stall => stall.Active).ToList();
+        var posts = play.Visible.OfType<IconButton>().Where(button => !button.IsWayBack).ToList();
+        Assert.Equal(stalls.Select(stall => stall.Icon), posts.Select(post => post.Icon.Path));
+
+        foreach (var (stall, post) in stalls.Zip(posts).Reverse())
+        {
+            play.Tap(post);
+            play.Until(() => !market.IsMoving);
+
+            Assert.True(stall.ScreenBounds.Left >= 0 && stall.ScreenBounds.Right <= market.ScreenBounds.Right);
+            Assert.Equal([post], posts.Where(each => each.Face.Rim == Theme.Cream));
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    [InlineData("uk")]
+    public void EveryLooksNameFitsItsTileAndTheBuyWindow(string locale)
+    {
+        using var play = Playtest.InMenu(locale);
+        play.Open(SceneNames.Shop);
+        play.Tap("offer0");
+        Label[] titles = [play.Find<LookTile>().Title, play.Find<BuyWindow>().Title];
+        var names = play.Game.Register.Records.SelectMany(record => SkinTable.Of(play.Prefs, record.key).Select(look => look.TitleIn(play.Game.Texts.Language, record)));
+
+        Assert.All(names, name => Assert.All(titles, title =>
+        {
+            title.Text = name;
+            Assert.True(title.Fits && title.ShownFontSize >= Theme.Text.Tiny, name);
+        }));
     }
 
     [Fact]

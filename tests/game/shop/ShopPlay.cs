@@ -55,5 +55,5 @@ internal static class ShopPlay
     public static string[] StoredFeatured(this Playtest play) => [.. Enumerable.Range(1, 3).Select(panel => play.Prefs.GetString(PrefKeys.FeaturedZorbler(panel)))];
 
     /// <summary>The pictures of the six tiles: the offers, then the featured panels.</summary>
-    public static string[] ShownLooks(this Playtest play) => [.. play.Stage.Top!.Root.SelfAndDescendants().OfType<LookTile>().Select(tile => tile.Look.Path!)];
+    public static string[] ShownLooks(this Playtest play) => [.. play.Stage.Top!.Root.SelfAndDescendants().OfType<LookTile>().Select(tile => tile.skin.Path!)];
 }

@@ -9,6 +9,7 @@ internal static class ShopShots
         new("shop-bonuses", play => Visit(play, "bonus1")),
         new("shop-exchange", play => Visit(play, "coin_pack2")),
         new("shop-buy", play => Tap(play, "offer1")),
+        new("shop-buy-free", play => Tap(play, "offer2")),
         new("shop-buy-locked", play => Tap(play, "featured2")),
         new("shop-bought", Buy) { Settle = 1.6 },
         new("shop-purchase", Buy) { StripSeconds = 3.3 },

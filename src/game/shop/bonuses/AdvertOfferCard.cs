@@ -11,7 +11,7 @@ internal sealed class AdvertOfferCard : PanelButton
         Children.Add(
         [
             new Rays { At = Place.Top(380, 380, y: -30), Tint = Theme.Cream.WithAlpha(120) },
-            new Picture(offer.Best.Picture) { At = Place.Top(236, 236, y: 30), Motion = Motions.Float.After(offer.Chance / 10f) },
+            new Picture(offer.Best.Picture) { At = Place.Top(208, 208, y: 52), Motion = Motions.Float.After(offer.Chance / 10f) },
             new Row
             {
                 At = Place.TopBand(68, 254),
@@ -22,7 +22,7 @@ internal sealed class AdvertOfferCard : PanelButton
                     new Label { At = Place.LeftBand(220), FontSize = Theme.Text.Small, Lines = 2, Hugs = true }.ShowingUpper(offer.Best.NameKey),
                 },
             },
-            Chance(offer.Chance, Theme.Red, Place.TopLeft(112, 56, 16, 18)),
+            Chance(offer.Chance, Theme.Red, Place.TopLeft(100, 48, 16, 18)),
             new Panel
             {
                 At = Place.BottomBand(92, 122).Inset(18, 0),

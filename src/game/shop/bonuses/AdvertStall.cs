@@ -8,7 +8,9 @@ internal sealed class AdvertStall : Stall
     public AdvertStall(AdvertQuestion question)
         : base(FullWidth, Theme.Purple, "icons/dice")
     {
-        var cards = AdvertOffer.All.Select((offer, index) => new AdvertOfferCard(offer, CardColours[index]) { Name = $"bonus{index}", Entrance = Arrival(index) }).ToArray();
+        var cards = AdvertOffer.All
+            .Select((offer, index) => new AdvertOfferCard(offer, CardColours[index]) { Name = $"bonus{index}", Entrance = Arrival(index) })
+            .ToArray();
         Title.ShowingUpper(ShopCaptions.LuckyDip);
         Wares.Children.Add(cards);
         Counter.Children.Add(new Label { FontSize = Theme.Text.Large, Colour = Theme.Cream }.As(out var pitch));

@@ -49,13 +49,24 @@ public sealed class BuyWindow : Dialog
         Children.Add(shield);
     }
 
+    /// <summary>How often the window has been opened, which tells one opening from the next.</summary>
+    public int Openings { get; set; }
+
     public StandingFigure Figure { get; } = new() { At = Place.Bottom(490, 490, y: 76) };
 
     public Picture Rotator { get; } = new("fx/rays") { At = Place.Centre(1000, 1000, y: -30), Tint = Theme.Cream, Detail = 0.5f, Opacity = 0 };
 
     public Picture Shine { get; } = new("fx/glow") { At = Place.Centre(1100, 1100, y: -30), Detail = 0.3f, Opacity = 0 };
 
-    public Particles Particles { get; } = new("fx/confetti") { At = Place.Left(120, 120, 250, -40), Burst = 90, Speed = 1700, Gravity = 900, Life = 1.7f, Colours = Theme.Festive };
+    public Particles Particles { get; } = new("fx/confetti")
+    {
+        At = Place.Left(120, 120, 250, -40),
+        Burst = 90,
+        Speed = 1700,
+        Gravity = 900,
+        Life = 1.7f,
+        Colours = Theme.Festive,
+    };
 
     /// <summary>The tag that says what is being sold.</summary>
     public Label Kind { get; } = new() { At = Place.Fill.Inset(24, 4) };
@@ -65,7 +76,7 @@ public sealed class BuyWindow : Dialog
     /// <summary>Takes the question's place while the character is not owned.</summary>
     public Label LockedHint { get; } = new() { At = Place.TopBand(170, 94), FontSize = Theme.Text.Large, Colour = Theme.Cream, Lines = 3 };
 
-    public Amount Price { get; } = new(Currency.Gems.Icon) { At = Place.Fill.Inset(28) };
+    public PriceTag Price { get; } = new() { At = Place.Fill.Inset(28) };
 
     /// <summary>The question, the price and the buy button.</summary>
     public Node Terms { get; } = new();

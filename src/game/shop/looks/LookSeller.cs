@@ -18,7 +18,7 @@ public abstract class LookSeller : GameScript
 
     private Label nameskin => window.Title;
 
-    private Label price => window.Price.Label;
+    private PriceTag price => window.Price;
 
     private Picture rotator => window.Rotator;
 
@@ -46,16 +46,18 @@ public abstract class LookSeller : GameScript
         upgradePanel.Colour = locked ? Theme.Grey : Theme.Green;
         locker.Active = window.LockedHint.Active = locked;
         window.Question.Active = !locked;
-        ShowReceipt(tile.Check.Active);
+        ShowReceipt(tile.IsOwned);
 
         stayZorbler.Stop();
         rotator.Stop();
         shine.Stop();
         particles.Clear();
-        (stayZorbler.Path, nameskin.Text, price.Text) = (tile.Look.Path, tile.Title.Text, tile.Price.Label.Text);
+        (stayZorbler.Path, nameskin.Text) = (tile.skin.Path, tile.Title.Text);
+        price.Show(tile.notbuyed.Gems, Texts);
 
         upgradePanel.OnPress = buy;
         close.OnPress = backcancel.OnPress = leave + (() => playsound(Sounds.MenuCancel));
+        window.Openings++;
         window.Active = true;
     }
 
@@ -71,13 +73,11 @@ public abstract class LookSeller : GameScript
         upgradePanel.OnPress = null;
         close.Enabled = backcancel.Enabled = false;
         playsound(record.key);
-        stayZorbler.Play(UpgradeMotions.ZorblerUpgrade);
-        rotator.Play(UpgradeMotions.UpgradeRotateAnim);
-        shine.Play(UpgradeMotions.ShineAnim);
+        UpgradeMotions.Play(stayZorbler, rotator, shine);
         Invoke(() => PlayAccent(Sounds.Upgrade), UpgradeMotions.Fanfare);
         Invoke(particleser, UpgradeMotions.Climax);
         Invoke(makeactive, LockedSeconds);
-        Invoke(hidepanel, ShownSeconds);
+        StartRoutine(HideAfterCelebration());
 
         record.unlockedskin = true;
         deliver();
@@ -88,6 +88,17 @@ public abstract class LookSeller : GameScript
     protected void ShowReceipt(bool owned) => (window.Terms.Active, window.Receipt.Active) = (!owned, owned);
 
     protected void hidepanel() => window.Active = false;
+
+    // The player may close the window and open it on another look before the time is up.
+    private IEnumerable<Wait> HideAfterCelebration()
+    {
+        var opening = window.Openings;
+        yield return Wait.Seconds(ShownSeconds);
+        if (window.Openings == opening)
+        {
+            hidepanel();
+        }
+    }
 
     private void particleser()
     {

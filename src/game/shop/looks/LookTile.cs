@@ -14,11 +14,11 @@ public sealed class LookTile : Button
         {
             Children =
             {
-                Back,
+                back,
                 figure,
                 Title,
-                new Panel { At = Place.Bottom(290, 68, y: 28), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { Price, Bought } },
-                Check,
+                new Panel { At = Place.Bottom(290, 68, y: 28), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { notbuyed, buyed } },
+                done,
             },
         };
         Children.Add(Face);
@@ -27,18 +27,20 @@ public sealed class LookTile : Button
     /// <summary>Everything that is seen, for a motion that leaves the tile's entrance alone.</summary>
     public Node Face { get; }
 
-    public Picture Back { get; } = new(OnSale) { Fit = Fit.Stretch, Preload = [OnSale, Owned] };
+    public Picture back { get; } = new(OnSale) { Fit = Fit.Stretch, Preload = [OnSale, Owned] };
 
-    public Picture Look => figure.Picture;
+    public Picture skin => figure.Picture;
 
     public Label Title { get; } = new() { At = Place.BottomBand(80, 104).Inset(22, 0), Lines = 2 };
 
-    public Amount Price { get; } = new(Currency.Gems.Icon) { At = Place.Fill.Inset(20, 7) };
+    /// <summary>The price.</summary>
+    public PriceTag notbuyed { get; } = new() { At = Place.Fill.Inset(20, 7) };
 
-    public Label Bought { get; } = new() { At = Place.Fill.Inset(22, 4) };
+    /// <summary>The word that takes the price's place.</summary>
+    public Label buyed { get; } = new() { At = Place.Fill.Inset(22, 4) };
 
     /// <summary>The sign that the look is owned.</summary>
-    public Panel Check { get; } = new()
+    public Panel done { get; } = new()
     {
         At = Place.TopRight(76, 76, 18, 18),
         Style = PanelStyle.Flat,
@@ -49,21 +51,24 @@ public sealed class LookTile : Button
         Children = { new Picture("icons/check") { At = Place.Fill.Inset(9) } },
     };
 
-    public void Show(string picture, string title, int price)
+    public bool IsOwned => done.Active;
+
+    public void Show(string picture, string title, int price, InterfaceTexts texts)
     {
-        if (picture != Look.Path)
+        if (picture != skin.Path)
         {
             figure.Play(Motions.Pop);
         }
 
-        (Look.Path, Title.Text, Price.Label.Text) = (picture, title, price.ToText());
+        (skin.Path, Title.Text) = (picture, title);
+        notbuyed.Show(price, texts);
     }
 
     public void ShowOwned(bool owned, InterfaceTexts texts)
     {
-        Check.Active = owned;
-        Price.Opacity = owned ? 0 : 1;
-        Bought.Text = owned ? texts.Upper(TextKeys.Bought) : "";
-        Back.Path = owned ? Owned : OnSale;
+        done.Active = owned;
+        notbuyed.Opacity = owned ? 0 : 1;
+        buyed.Text = owned ? texts.Upper(TextKeys.Bought) : "";
+        back.Path = owned ? Owned : OnSale;
     }
 }

@@ -14,21 +14,6 @@ public sealed class ShopSkinInit : LookSeller
     /// <summary>The record shown; null before the first <see cref="refresh"/>.</summary>
     public ZorblerObject? zorbler { get; private set; }
 
-    public Picture skin => press.Look;
-
-    public Picture back => press.Back;
-
-    public Label name => press.Title;
-
-    /// <summary>The owned sign.</summary>
-    public Node done => press.Check;
-
-    /// <summary>The bought label.</summary>
-    public Label buyed => press.Bought;
-
-    /// <summary>The price.</summary>
-    public Amount notbuyed => press.Price;
-
     /// <summary>Shows the stored character, or the one that the review screen has handed over.</summary>
     public void refresh()
     {
@@ -80,7 +65,7 @@ public sealed class ShopSkinInit : LookSeller
     // A purchase in any tile, not only this one, may set this record's flag.
     protected override void Update()
     {
-        if (zorbler is { } record && record.unlockedskin != done.Active)
+        if (zorbler is { } record && record.unlockedskin != press.IsOwned)
         {
             checkunlockedskin(record);
         }
@@ -88,7 +73,7 @@ public sealed class ShopSkinInit : LookSeller
 
     private void Show(ZorblerObject record)
     {
-        press.Show(record.SkinPath, record.name, Price);
+        press.Show(record.SkinPath, record.name, Price, Texts);
         checkunlockedskin(record);
     }
 

@@ -20,36 +20,6 @@ public sealed partial class ShopSkins : LookSeller
     /// <summary>The looks of the tiles.</summary>
     public List<Skin> curskinlist { get; } = [];
 
-    /// <summary>The pictures of all looks of the first tile's character.</summary>
-    public IEnumerable<string> fsp => Sheet(0);
-
-    /// <summary>The same for the second tile.</summary>
-    public IEnumerable<string> ssp => Sheet(1);
-
-    /// <summary>The same for the third tile.</summary>
-    public IEnumerable<string> tsp => Sheet(2);
-
-    /// <summary>The pictures of the looks on offer.</summary>
-    public IEnumerable<string> skinspriteslist => curskinlist.Select(look => look.imagelink);
-
-    /// <summary>Where the tiles show them.</summary>
-    public IEnumerable<Picture> skins => clickers.Select(tile => tile.Look);
-
-    public IEnumerable<Picture> backs => clickers.Select(tile => tile.Back);
-
-    public IEnumerable<Amount> prices => clickers.Select(tile => tile.Price);
-
-    public IEnumerable<Label> names => clickers.Select(tile => tile.Title);
-
-    /// <summary>The tiles' owned signs.</summary>
-    public IEnumerable<Node> arrows => clickers.Select(tile => tile.Check);
-
-    /// <summary>The tiles' bought labels.</summary>
-    public IEnumerable<Label> buyers => clickers.Select(tile => tile.Bought);
-
-    /// <summary>What moves when a tile is tapped.</summary>
-    public IEnumerable<Node> panels => clickers.Select(tile => tile.Face);
-
     /// <summary>Shows the stored offers, drawing new ones first when they cannot be shown.</summary>
     public void skinifiller()
     {
@@ -62,7 +32,7 @@ public sealed partial class ShopSkins : LookSeller
         for (var slot = 0; slot < Slots; slot++)
         {
             var look = curskinlist[slot];
-            clickers[slot].Show(look.imagelink, $"{look.NameIn(Texts.Language)} {curzorblerlist[slot].name}", look.price);
+            clickers[slot].Show(look.imagelink, look.TitleIn(Texts.Language, curzorblerlist[slot]), look.price, Texts);
         }
 
         ShowOwnership();
@@ -109,8 +79,6 @@ public sealed partial class ShopSkins : LookSeller
         gemupdate.OnPress = () => updateskins(Reroll.ForGems);
         adupdate.OnPress = () => updateskins(Reroll.ForAdvert);
     }
-
-    private IEnumerable<string> Sheet(int slot) => Game.Pictures.Sheet(curzorblerlist[slot].SheetPath);
 
     private void TakeHandOff()
     {

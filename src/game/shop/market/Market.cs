@@ -16,10 +16,32 @@ public sealed class Market : Scroller
     /// <summary>The <see cref="Stall"/> nodes, from left to right.</summary>
     public OwnedList<Node> Stalls => street.Children;
 
+    /// <summary>The open stall that takes the least scrolling to reach.</summary>
+    public Stall? InView
+    {
+        get
+        {
+            Stall? nearest = null;
+            foreach (var node in Stalls)
+            {
+                if (node is Stall { Active: true } stall && (nearest is null || DistanceTo(stall) < DistanceTo(nearest)))
+                {
+                    nearest = stall;
+                }
+            }
+
+            return nearest;
+        }
+    }
+
     protected override float ContentLength => StartOf(null) - Stall.Spacing + EndPadding;
 
     /// <summary>Puts a stall in the middle of the view, as far as the market's ends allow.</summary>
-    public void JumpTo(Stall stall) => JumpToPoint(StartOf(stall) + (stall.Width / 2));
+    public void JumpTo(Stall stall, bool glide) => JumpToPoint(MiddleOf(stall), glide: glide);
+
+    private float MiddleOf(Stall stall) => StartOf(stall) + (stall.Width / 2);
+
+    private float DistanceTo(Stall stall) => Math.Abs(Math.Clamp(MiddleOf(stall) - (Size.X / 2), 0, Range) - Position);
 
     /// <summary>Where a stall begins or, for none, where one more would.</summary>
     private float StartOf(Stall? stall)

@@ -21,7 +21,7 @@ public class Stall : Node
     /// <param name="icon">The picture on the sign.</param>
     public Stall(float width, SKColor colour, string icon)
     {
-        Width = width;
+        (Width, Icon) = (width, icon);
         At = Place.Centre(width, Height, y: -14);
         var signWidth = Math.Min(width - 120, 640);
         Title.At = Place.LeftBand(signWidth - 140);
@@ -58,6 +58,9 @@ public class Stall : Node
 
     public float Width { get; }
 
+    /// <summary>The picture on the sign.</summary>
+    public string Icon { get; }
+
     /// <summary>The words on the sign.</summary>
     public Label Title { get; } = new() { FontSize = Theme.Text.Heading, Hugs = true };
 
@@ -68,7 +71,7 @@ public class Stall : Node
     public Row Counter { get; } = new() { At = Place.Fill.Inset(62, 26, 62, 16), Gap = Theme.Gap };
 
     /// <summary>Scrolls the market to this stall.</summary>
-    public void BringIntoView() => SelfAndAncestors().OfType<Market>().First().JumpTo(this);
+    public void BringIntoView(bool glide = false) => SelfAndAncestors().OfType<Market>().First().JumpTo(this, glide);
 
     /// <summary>The entrance of the ware at an index.</summary>
     protected static Motion Arrival(int index) => Motions.Rise.After(0.08f * (index + 1));
