@@ -27,7 +27,7 @@ public sealed class AchievementCard : PanelButton
 
     public Bar Progress { get; } = new(Theme.Gold) { At = Place.BottomBand(46, 34).Inset(28, 0) };
 
-    public Particles Burst { get; } = new(Currency.Gems.Icon) { At = Place.TopRight(60, 20, 60, 90), Burst = 18, ParticleSize = 70, Spread = 120, Speed = 1100, Gravity = 1800 };
+    public CurrencyBurst Burst { get; } = new() { At = Place.TopRight(60, 20, 60, 90) };
 
     public void ShowClaimable()
     {

@@ -40,6 +40,6 @@ public sealed class AchivmentsCheck : GameScript
         Prefs.SetInt(card.Achievement.ClaimKey, 1);
         playsound(Sounds.EmitGems);
         card.ShowClaimed();
-        card.Burst.Play();
+        card.Burst.Throw(Currency.Gems);
     }
 }
