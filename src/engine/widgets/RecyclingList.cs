@@ -59,7 +59,8 @@ public class RecyclingList<TCell> : Scroller
     /// <summary>Brings the middle of a cell to a share of the view, 0.5 being its middle, as far as the list's ends allow.</summary>
     public void JumpTo(int index, float share = 0.5f, bool glide = false) => JumpToPoint(MiddleOf(index), share, glide);
 
-    internal float MiddleOf(int index) => EndPadding + (index / Lanes * Pitch) + (CellLength / 2);
+    /// <summary>The middle of a cell, in design pixels from the content's start.</summary>
+    public float MiddleOf(int index) => EndPadding + (index / Lanes * Pitch) + (CellLength / 2);
 
     /// <inheritdoc/>
     protected override void Arranged()

@@ -44,12 +44,12 @@ public sealed class OlderPassTests : IDisposable
         Arrive(position, scene: SceneNames.MainMenu);
 
         var gauge = play.Script<ZorblPassInit>().gauge;
-        Assert.Equal((reached, $"{reached}", progress), (Position, gauge.Dot.Label.Text, gauge.Bar.Label.Text));
-        Assert.Equal((boxes, reached > 70, boxes > 0), (play.Prefs.GetInt(PrefKeys.OlderPassBoxes), gauge.Sign.IsVisible, gauge.SignCount.IsVisible));
+        Assert.Equal((reached, $"{reached}", progress), (Position, gauge.dot.Label.Text, gauge.progressTEXT.Text));
+        Assert.Equal((boxes, reached > 70, boxes > 0), (play.Prefs.GetInt(PrefKeys.OlderPassBoxes), gauge.Sign.IsVisible, gauge.count.IsVisible));
 
         play.Tap(SceneNames.OlderPass);
         play.Wait(0.5);
-        Assert.True(List.ScreenBounds.Contains((reached > 70 ? List.CellAt(71)!.End : List.CellAt(reached)!.Free).ScreenBounds));
+        Assert.True(List.ScreenBounds.Contains((reached > 70 ? List.CellAt(71)!.endPanel : List.CellAt(reached)!.smallItem).ScreenBounds));
     }
 
     [Theory]
@@ -59,14 +59,10 @@ public sealed class OlderPassTests : IDisposable
     [InlineData(73, 70, false, false)]
     public void TheMenuTileLightsUpOnlyForWhatCanBeClaimed(int position, int claimedRows, bool premium, bool lit)
     {
-        for (var row = 1; row <= claimedRows; row++)
-        {
-            play.Prefs.SetInt(PrefKeys.OlderPassFreeTaken(row), 1);
-        }
-
+        play.MarkClaimed(PrefKeys.OlderPassFreeTaken, Enumerable.Range(1, claimedRows));
         Arrive(position, premium, SceneNames.MainMenu);
 
-        Assert.Equal(lit, play.Script<ZorblPassInit>().gauge.Panel.Colour == Theme.Gold);
+        Assert.Equal(lit, play.Script<ZorblPassInit>().gauge.panel.Colour == Theme.Gold);
     }
 
     [Theory]
@@ -121,21 +117,15 @@ public sealed class OlderPassTests : IDisposable
     {
         Arrive(30);
 
-        var (gems, coins, character) = (Row(15), Row(17), Row(31));
+        Assert.Equal([("normal_box", "Big Box"), ("gem_pack2", "10")], Row(15));
+        Assert.Equal([("coin_pack3", "100"), ("free_box", "Box")], Row(17));
+        Assert.Equal([($"formed/{Zorbler}_f_0", play.Stored(Zorbler).name), ("mega_box", "Mega Box")], Row(31));
 
-        Assert.Equal(("normal_box", "Big Box", "gem_pack2", "10"), gems);
-        Assert.Equal(("coin_pack3", "100", "free_box", "Box"), coins);
-        Assert.Equal(($"formed/{Zorbler}_f_0", play.Stored(Zorbler).name, "mega_box", "Mega Box"), character);
+        (string?, string)[] Row(int row) => [Shown(Card(row, premium: true)), Shown(Card(row, premium: false))];
 
-        (string?, string, string?, string) Row(int row)
-        {
-            var cell = play.ScrollTo(List, row).Script;
-            return (
-                cell.zorblerImage.IsVisible ? cell.zorblerImage.Path : (cell.bigbonus.IsVisible ? cell.bigbonusImage : cell.bigImage).Path,
-                (cell.bigbonus.IsVisible ? cell.bigbonustext : cell.bigtext).Text,
-                (cell.smallbonus.IsVisible ? cell.smallBonusImage : cell.smallImage).Path,
-                (cell.smallbonus.IsVisible ? cell.smallbonustext : cell.smalltext).Text);
-        }
+        static (string?, string) Shown(RewardCard card) => card.Bonus.IsVisible
+            ? (card.BonusImage.Path, card.Count.Label.Text)
+            : (card.zorblerImage.IsVisible ? card.zorblerImage.Path : card.Image.Path, card.Caption.Text);
     }
 
     [Theory]
@@ -225,8 +215,7 @@ public sealed class OlderPassTests : IDisposable
 
     private void Arrive(int position, bool premium = false, string scene = SceneNames.OlderPass)
     {
-        play.Prefs.SetInt(PrefKeys.OlderPassTier, position);
-        play.Prefs.SetInt(PrefKeys.OlderPassPremium, premium ? 1 : 0);
+        play.StandInOlderPass(position, premium);
         play.Open(scene);
         play.Wait(0.5);
     }
@@ -234,6 +223,6 @@ public sealed class OlderPassTests : IDisposable
     private RewardCard Card(int row, bool premium)
     {
         var cell = play.ScrollTo(List, row);
-        return premium ? cell.Premium : cell.Free;
+        return premium ? cell.bigItem : cell.smallItem;
     }
 }

@@ -44,14 +44,14 @@ public sealed class SeasonPassTests : IDisposable
     public void TheScreenAndTheMenuShowThePlayersPlace(int tokens, int row, string level, string menuLevel, string progress)
     {
         Arrive(tokens);
-        var screen = play.Script<newZorblPassController>();
-        Assert.Equal((level, progress), (screen.nextLVL.Text, screen.progressTEXT.Text));
-        Assert.True(List.ScreenBounds.Contains(List.CellAt(row)!.Dot.ScreenBounds));
-        Assert.All(List.Cells, cell => Assert.Equal((cell.Index <= row, cell.Index == row && row < 51), (cell.Cell.Dot.Path == TierDot.Reached, cell.Cell.Skip.IsVisible)));
+        var screen = play.Script<newZorblPassController>().header;
+        Assert.Equal((level, progress), (screen.dot.Label.Text, screen.progressTEXT.Text));
+        Assert.True(List.ScreenBounds.Contains(List.CellAt(row)!.dot.ScreenBounds));
+        Assert.All(List.Cells, cell => Assert.Equal((cell.Index <= row, cell.Index == row && row < 51), (cell.Cell.dot.Path == TierDot.Reached, cell.Cell.activateForGames.IsVisible)));
 
         play.Tap("back");
-        var tile = play.Script<MainMenuNewZorblPass>();
-        Assert.Equal((menuLevel, progress), (tile.lvl.Text, tile.progressTEXT.Text));
+        var tile = play.Script<MainMenuNewZorblPass>().gauge;
+        Assert.Equal((menuLevel, progress), (tile.dot.Label.Text, tile.progressTEXT.Text));
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class SeasonPassTests : IDisposable
     {
         Arrive(50, premium: active, plus: active);
         AssertPaysNothing(Card(track, row));
-        Assert.Equal(!active, Card(track, row).Padlock.IsVisible);
+        Assert.Equal(!active, Card(track, row).locker.IsVisible);
 
         Arrive(650, premium: true, plus: true);
         Assert.Equal(ClaimState.Claimable, Card(track, row).State);
@@ -141,34 +141,35 @@ public sealed class SeasonPassTests : IDisposable
         Arrive(AllTokens + 3200 + 1599);
         foreach (var stars in new[] { "2", "1" })
         {
-            Assert.Equal(stars, List.CellAt(51)!.View.endDot.Label.Text);
+            Assert.Equal(stars, List.CellAt(51)!.lastItem.endDot.Label.Text);
             play.Tap("end");
             Assert.Equal(6, play.TapThrough());
         }
 
-        AssertPaysNothing(List.CellAt(51)!.End);
+        AssertPaysNothing(List.CellAt(51)!.lastItem);
         Assert.Equal(AllTokens + 1599, Tokens);
     }
 
     [Theory]
-    [InlineData(0, 0, false, false, 0)]
-    [InlineData(1, 0, false, true, 0)]
-    [InlineData(450, 3, false, false, 0)]
-    [InlineData(450, 3, true, true, 0)]
-    [InlineData(43949, 51, false, false, 0)]
-    [InlineData(43950, 51, false, true, 1)]
-    public void TheMenuTileLightsUpForWhatIsWaiting(int tokens, int claimedRows, bool premium, bool lit, int stars)
+    [InlineData(0, 0, false, false, true, 0)]
+    [InlineData(1, 0, false, true, false, 0)]
+    [InlineData(450, 3, false, false, true, 0)]
+    [InlineData(450, 4, false, false, false, 0)]
+    [InlineData(450, 3, true, true, false, 0)]
+    [InlineData(42350, 51, false, false, false, 0)]
+    [InlineData(43949, 51, false, false, false, 0)]
+    [InlineData(43950, 51, false, true, false, 1)]
+    public void TheMenuTileShowsWhatIsWaiting(int tokens, int claimedRows, bool premium, bool lit, bool badge, int stars)
     {
-        for (var row = 0; row < claimedRows; row++)
-        {
-            play.Prefs.SetInt(PrefKeys.SeasonFreeTaken(row), 1);
-            play.Prefs.SetInt(PrefKeys.SeasonPlusTaken(row), ZorblPassData.Rows[row].zolpPlusType == "" ? 0 : 1);
-        }
+        var rows = Enumerable.Range(0, claimedRows).ToList();
+        play.MarkClaimed(PrefKeys.SeasonFreeTaken, rows);
+        play.MarkClaimed(PrefKeys.SeasonPlusTaken, rows.Where(row => ZorblPassData.Rows[row].zolpPlusType != ""));
 
         Arrive(tokens, premium, plus: true, SceneNames.MainMenu);
 
         var tile = play.Script<MainMenuNewZorblPass>();
-        Assert.Equal((lit, stars > 0, $"{stars}"), (tile.panel.Colour == Theme.Gold, tile.bigstar.IsVisible, tile.count.Label.Text));
+        Assert.Equal((lit, badge), (tile.gauge.panel.Colour == Theme.Gold, tile.badge.IsVisible));
+        Assert.Equal((stars > 0, $"{stars}"), (tile.gauge.Sign.IsVisible, tile.gauge.count.Label.Text));
     }
 
     [Fact]
@@ -221,14 +222,12 @@ public sealed class SeasonPassTests : IDisposable
         play.Tap(tools.Jump);
         play.Until(() => List.CellAt(20) is not null);
         play.Tap(tools.Test);
-        play.Until(() => List.CellAt(45) is { Skip.IsVisible: true });
+        play.Until(() => List.CellAt(45) is { activateForGames.IsVisible: true });
     }
 
     private void Arrive(int tokens, bool premium = false, bool plus = false, string scene = SceneNames.SeasonPass)
     {
-        play.Prefs.SetInt(PrefKeys.SeasonTokens, tokens);
-        play.Prefs.SetInt(PrefKeys.SeasonPremium, premium ? 1 : 0);
-        play.Prefs.SetInt(PrefKeys.SeasonPlus, plus ? 1 : 0);
+        play.StandInSeason(tokens, premium, plus);
         play.Open(scene);
         play.Wait(0.5);
     }

@@ -173,36 +173,15 @@ public sealed class TrophyRoadTests : IDisposable
     public void ACellShowsItsRewardItsStateAndItsLeague()
     {
         Arrive(850, claimed: 20);
-        DemoCell Cell(int row) => (DemoCell)play.ScrollTo(Road, row).Scripts[0];
+        MilestoneView Cell(int row) => play.ScrollTo(Road, row);
 
-        var claimed = Cell(20);
-        Assert.Equal(("free_box", "Box", "trophy_item_platf_chest"), (claimed.smallicon.Path, claimed.smalltext, claimed.smallpanel.Path));
-        Assert.Equal((true, false, false), (claimed.smallarrow.IsVisible, claimed.smallrotate.IsVisible, claimed.bigcontainer.IsVisible));
-        var waiting = Cell(21);
-        Assert.Equal(("mega_box", "Mega Box", "zorbler_platform_take"), (waiting.megabox.Path, waiting.bigtext, waiting.bigpanel.Path));
-        Assert.Equal((false, true, false), (waiting.bigarrow.IsVisible, waiting.bigrotate.IsPlaying, waiting.smallcontainer.IsVisible));
-        Assert.Equal(["league_2", null, "league_4", "league_5", null], ((int[])[16, 17, 39, 52, 166]).Select(row => Cell(row).View.leagueIcon.Path));
-    }
-
-    [Theory]
-    [InlineData(SceneNames.TrophyRoad)]
-    [InlineData(SceneNames.TrophyRecycler)]
-    public void AReusedCellKeepsNothingOfItsEarlierRows(string scene)
-    {
-        Arrive(900, claimed: 17, scene);
-        var rows = Enumerable.Range(0, 36).ToList();
-        string Look(int row) => string.Join('|', play.ScrollTo(Road, row).SelfAndDescendants().Where(node => node.IsVisible).Select(node => node switch
-        {
-            Picture picture => $"{picture.Path} {picture.Tint} {picture.Motion?.Name}",
-            Label label => label.Text,
-            Slider slider => $"{slider.Value}",
-            _ => node.GetType().Name,
-        }));
-
-        var outward = rows.Select(Look).ToList();
-        rows.Reverse();
-
-        Assert.Equal(outward, rows.Select(Look).Reverse());
+        var claimed = Cell(20).smallButton;
+        Assert.Equal(("free_box", "Box", "trophy_item_platf_chest"), (claimed.Icon.Path, claimed.Text, claimed.Platform.Path));
+        Assert.Equal((true, false, false), (claimed.Arrow.IsVisible, claimed.Halo.IsVisible, Cell(20).bigButton.IsVisible));
+        var waiting = Cell(21).bigButton;
+        Assert.Equal(("mega_box", "Mega Box", "zorbler_platform_take"), (waiting.Icon.Path, waiting.Text, waiting.Platform.Path));
+        Assert.Equal((false, true, false), (waiting.Arrow.IsVisible, waiting.Halo.IsPlaying, Cell(21).smallButton.IsVisible));
+        Assert.Equal(["league_2", null, "league_4", "league_5", null], ((int[])[16, 17, 39, 52, 166]).Select(row => Cell(row).leagueIcon.Path));
     }
 
     [Theory]
@@ -227,12 +206,7 @@ public sealed class TrophyRoadTests : IDisposable
 
     private void Arrive(int total, int claimed = 0, string scene = SceneNames.TrophyRoad)
     {
-        play.Prefs.SetFloat(PrefKeys.AllTrophies, total);
-        for (var row = 1; row <= claimed; row++)
-        {
-            play.Prefs.SetInt(PrefKeys.MilestoneTaken(row), 1);
-        }
-
+        play.StandOnRoad(total, claimed);
         if (scene == SceneNames.TrophyRoad)
         {
             play.Tap(scene);

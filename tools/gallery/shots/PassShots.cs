@@ -8,6 +8,7 @@ internal static class PassShots
     [
         new("pass-season-start", play => Season(play, tokens: 0)),
         new("pass-season-premium", play => Season(play, tokens: 1500, premium: true, claimedRows: 9)),
+        new("pass-season-behind", play => Season(play, tokens: 2000, premium: true, plus: true)),
         new("pass-season-looks", play => Season(play, tokens: 37500, premium: true, plus: true, claimedRows: 47)),
         new("pass-season-stars", play => Season(play, tokens: 45900, premium: true, claimedRows: 50)),
         new("pass-season-offer", play => Offer(play, () => Season(play, tokens: 0))),
@@ -29,29 +30,18 @@ internal static class PassShots
     private static void Season(Playtest play, int tokens, bool premium = false, bool plus = false, int claimedRows = 0)
     {
         play.SetBalance(Currency.Gems, 240);
-        play.Prefs.SetInt(PrefKeys.SeasonTokens, tokens);
-        play.Prefs.SetInt(PrefKeys.SeasonPremium, premium ? 1 : 0);
-        play.Prefs.SetInt(PrefKeys.SeasonPlus, plus ? 1 : 0);
-        for (var row = 0; row < claimedRows; row++)
-        {
-            play.Prefs.SetInt(PrefKeys.SeasonFreeTaken(row), 1);
-            play.Prefs.SetInt(PrefKeys.SeasonPremiumTaken(row), 1);
-        }
-
+        play.StandInSeason(tokens, premium, plus);
+        play.MarkClaimed(PrefKeys.SeasonFreeTaken, Enumerable.Range(0, claimedRows));
+        play.MarkClaimed(PrefKeys.SeasonPremiumTaken, Enumerable.Range(0, claimedRows));
         play.Open(SceneNames.SeasonPass);
     }
 
     private static void Older(Playtest play, int tier, bool premium = false, int tokens = 0)
     {
         play.SetBalance(Currency.Gems, 240);
-        play.Prefs.SetInt(PrefKeys.OlderPassTier, tier);
+        play.StandInOlderPass(tier, premium);
         play.Prefs.SetInt(PrefKeys.OlderPassTokens, tokens);
-        play.Prefs.SetInt(PrefKeys.OlderPassPremium, premium ? 1 : 0);
-        for (var row = 0; row < tier; row++)
-        {
-            play.Prefs.SetInt(PrefKeys.OlderPassFreeTaken(row), 1);
-        }
-
+        play.MarkClaimed(PrefKeys.OlderPassFreeTaken, Enumerable.Range(0, tier));
         play.Open(SceneNames.OlderPass);
     }
 
@@ -59,7 +49,7 @@ internal static class PassShots
     {
         Older(play, tier, premium: true);
         play.Wait(1);
-        play.Tap(play.Find<RecyclingList<OlderCell>>().CellAt(tier)!.Premium);
+        play.Tap(play.Find<RecyclingList<OlderCell>>().CellAt(tier)!.bigItem);
     }
 
     private static void Offer(Playtest play, Action open)

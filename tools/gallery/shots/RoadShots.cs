@@ -21,12 +21,7 @@ internal static class RoadShots
 
     private static void Travel(Playtest play, float trophies, int claimed, string scene = SceneNames.TrophyRoad)
     {
-        play.Prefs.SetFloat(PrefKeys.AllTrophies, trophies);
-        for (var row = 1; row <= claimed; row++)
-        {
-            play.Prefs.SetInt(PrefKeys.MilestoneTaken(row), 1);
-        }
-
+        play.StandOnRoad(trophies, claimed);
         play.Open(scene);
     }
 

@@ -10,13 +10,13 @@ public sealed partial class Cell
 
     private void Fill()
     {
-        allItem.Active = row <= EndBoxRow;
+        view.allItem.Active = row <= EndBoxRow;
         view.Start.Active = Item.empty;
-        smallItem.Active = !Item.empty && row < EndBoxRow;
-        bigItem.Active = Item.HasPremium;
-        endPanel.Active = row == EndBoxRow;
-        endPanel.ShowItem(BoxKinds.Picture(BoxKinds.Big), Texts[TextKeys.BigBox]);
-        dot.Active = row > 1;
+        view.smallItem.Active = !Item.empty && row < EndBoxRow;
+        view.bigItem.Active = Item.HasPremium;
+        view.endPanel.Active = row == EndBoxRow;
+        view.endPanel.ShowItem(BoxKinds.Picture(BoxKinds.Big), Texts[TextKeys.BigBox]);
+        view.dot.Active = row > 1;
         positionText.Text = (row - 1).ToText();
         initImages();
         baddots();
@@ -28,47 +28,47 @@ public sealed partial class Cell
     {
         if (Item.zorbler is null)
         {
-            Draw(bigItem, Item.Topitem);
+            Draw(view.bigItem, Item.Topitem);
         }
         else
         {
-            bigItem.ShowFigure(Figure, Record.name);
+            view.bigItem.ShowFigure(Figure, RecordOf(Item.zorbler).name);
         }
 
         initsmall();
     }
 
-    private void initsmall() => Draw(smallItem, Item.ButtomItem);
+    private void initsmall() => Draw(view.smallItem, Item.ButtomItem);
 
     /// <summary>Every eleventh row also carries its own number, where the next cell's dot stands.</summary>
-    private void baddots() => (seconddot.Active, secondposition.Text) = (SecondDotRows.Contains(row), row.ToText());
+    private void baddots() => (view.seconddot.Active, secondposition.Text) = (SecondDotRows.Contains(row), row.ToText());
 
     private void checkprogress()
     {
-        smallItem.ShowState(Standing.FreeState(row));
-        bigItem.ShowState(Standing.PremiumState(row), padlocked: !Standing.HasPremium);
-        endPanel.ShowState(Standing.Boxes > 0 ? ClaimState.Claimable : ClaimState.Closed);
-        endDot.Show(Standing.Boxes);
+        view.smallItem.ShowState(Standing.FreeState(row));
+        view.bigItem.ShowState(Standing.PremiumState(row), padlocked: !Standing.HasPremium);
+        view.endPanel.ShowState(Standing.Boxes > 0 ? ClaimState.Claimable : ClaimState.Closed);
+        view.endPanel.endDot.Show(Standing.Boxes);
     }
 
     private void checkline()
     {
         var (reached, isNext) = (Standing.Position >= row, Standing.Position == row - 1);
-        dot.Show(reached || isNext);
-        seconddot.Show(reached);
-        progressLine.Value = reached ? 1 : isNext ? 0.5f : 0;
-        view.Spotlight.Active = Standing.Position == row && smallItem.Active;
-        nextStep.Active = isNext;
+        view.dot.Show(reached || isNext);
+        view.seconddot.Show(reached);
+        view.progressLine.Value = reached ? 1 : isNext ? 0.5f : 0;
+        view.Spotlight.Active = Standing.Position == row && view.smallItem.Active;
+        view.nextStep.Active = isNext;
     }
 
     private void Draw(RewardCard card, string kind)
     {
-        switch (OlderReward.Kinds.GetValueOrDefault(kind))
+        switch (OlderRewards.Kinds.GetValueOrDefault(kind))
         {
-            case OlderReward.Chest chest:
-                card.ShowItem(BoxKinds.Picture(chest.Kind), Texts[BoxKinds.NameKey(chest.Kind)]);
+            case TrackReward.Chest chest:
+                card.ShowItem(chest.Picture, Texts[BoxKinds.NameKey(chest.Kind)]);
                 break;
-            case OlderReward.Purse purse:
+            case TrackReward.Purse purse:
                 card.ShowAmount(purse.Picture, purse.Icon, purse.Amount);
                 break;
         }

@@ -17,30 +17,27 @@ public sealed partial class Cell : TrackCell
 
     public required OlderCell view { get; init; }
 
-    public required RevealView reveal { get; init; }
-
-    public required TrophySaveRecycler saver { get; init; }
-
     private OlderStanding Standing => field ??= new(Prefs);
 
     private ZorblPassItem Item => ZorblPassInit.zorblpassitems[row];
 
     private string Figure => Skin.ImageLink(Item.zorbler!.StayImage, row == CharacterRow ? 0 : skinerpos);
 
-    /// <summary>The catalogue list's present record of the row's character.</summary>
-    private ZorblerObject Record => Game.Register.Find(Item.zorbler!.Id)!;
+    private Label positionText => view.dot.Label;
+
+    private Label secondposition => view.seconddot.Label;
 
     public void ConfigureCell(int position, RecyclableScrollerPass owner)
     {
         if (position != row)
         {
-            bigItem.ClearSpill();
-            smallItem.ClearSpill();
+            view.bigItem.Burst.Clear();
+            view.smallItem.Burst.Clear();
         }
 
         (row, list) = (position, owner);
         Fill();
-        (bigItem.OnPress, smallItem.OnPress, endPanel.OnPress, nextStep.OnPress) = (bigbuttonClick, smallbuttonClick, endPanelClick, nextstep);
+        (view.bigItem.OnPress, view.smallItem.OnPress, view.endPanel.OnPress, view.nextStep.OnPress) = (bigbuttonClick, smallbuttonClick, endPanelClick, nextstep);
     }
 
     private void bigbuttonClick()
@@ -52,11 +49,11 @@ public sealed partial class Cell : TrackCell
 
         if (Item.zorbler is null)
         {
-            Pay(Item.Topitem, bigItem);
+            Pay(OlderRewards.Kinds[Item.Topitem], view.bigItem.Burst);
         }
         else
         {
-            newzorbler(Record);
+            newzorbler(RecordOf(Item.zorbler));
         }
 
         afterclick();
@@ -66,7 +63,7 @@ public sealed partial class Cell : TrackCell
     {
         if (TryTake(Standing.FreeState(row), PrefKeys.OlderPassFreeTaken(row)))
         {
-            Pay(Item.ButtomItem, smallItem);
+            Pay(OlderRewards.Kinds[Item.ButtomItem], view.smallItem.Burst);
             afterclick();
         }
     }
@@ -100,7 +97,7 @@ public sealed partial class Cell : TrackCell
         }
 
         Game.Cell.lastwasclicked = true;
-        OpenBoxOverList(BoxKinds.Big);
+        OpenBox(BoxKinds.Big);
         Prefs.AddInt(PrefKeys.OlderPassBoxes, -1);
         afterclick();
     }
@@ -122,27 +119,13 @@ public sealed partial class Cell : TrackCell
         return state == ClaimState.Claimable;
     }
 
-    private void Pay(string kind, RewardCard card)
-    {
-        switch (OlderReward.Kinds[kind])
-        {
-            case OlderReward.Chest chest:
-                OpenBoxOverList(chest.Kind);
-                break;
-            case OlderReward.Purse purse:
-                givevalute(purse.Amount, purse.Currency);
-                card.Spill(purse.Currency);
-                break;
-        }
-    }
-
     /// <summary>Gives the character or its look with the claim, so that nothing is lost in mid-reveal, and then reveals it.</summary>
     private void newzorbler(ZorblerObject record)
     {
-        var (sequence, lighting) = (RevealOf(record, saver), RevealLightings.Daylight);
+        var lighting = RevealLightings.Daylight;
         if (row == CharacterRow)
         {
-            sequence.Unlock?.Invoke();
+            Unlock(record);
             lighting = RevealLightings.Of(Rarity.Chromatic) with { Rays = Lighting.Faded(SKColors.White, 0.02f) };
         }
         else
@@ -152,6 +135,6 @@ public sealed partial class Cell : TrackCell
             saver.savefile(record);
         }
 
-        reveal.Show(sequence with { Picture = Figure, Suspense = lighting, Lit = lighting, LineRarity = Rarity.Common, Unlock = null });
+        reveal.Show(RevealOf(record) with { Picture = Figure, Suspense = lighting, Lit = lighting, LineRarity = Rarity.Common });
     }
 }

@@ -15,32 +15,33 @@ public sealed class OlderCell : Node
 
     public OlderCell(RevealView reveal, TrophySaveRecycler saver)
     {
-        Free.At = AtRow(CardSide, TrackY + 240);
-        Items.Children.Add([Spotlight, Line, Start, Dot, SecondDot, Skip, Premium, Free, End]);
-        Children.Add(Items);
+        smallItem.At = AtRow(CardSide, TrackY + 240);
+        allItem.Children.Add([Spotlight, progressLine, Start, dot, seconddot, nextStep, bigItem, smallItem, endPanel]);
+        Children.Add(allItem);
         Scripts.Add(Script = new() { view = this, reveal = reveal, saver = saver });
     }
 
     public Cell Script { get; }
 
-    public Node Items { get; } = new();
+    public Node allItem { get; } = new();
 
-    public RewardCard Free { get; } = RewardCard.Free();
+    public RewardCard smallItem { get; } = RewardCard.Free();
 
-    public RewardCard Premium { get; } = Paid("premium", AtRow(CardSide, TrackY - 240));
+    public RewardCard bigItem { get; } = Paid("premium", AtRow(CardSide, TrackY - 240));
 
-    public RewardCard End { get; } = Paid("end", AtRow(340, TrackY).Inset(110, 0, -110, 0));
+    public RewardCard endPanel { get; } = Paid("end", AtRow(340, TrackY).Inset(110, 0, -110, 0));
 
-    public TierLine Line { get; } = new() { At = Place.TopBand(TierLine.Thickness, TrackY - (TierLine.Thickness / 2)).Inset(TierDot.Reach, 0) };
+    public TierLine progressLine { get; } = new() { At = Place.TopBand(TierLine.Thickness, TrackY - (TierLine.Thickness / 2)).Inset(TierDot.Reach, 0) };
 
     /// <summary>Marks the beginning of the track, which has no number.</summary>
     public Picture Start { get; } = new("icons/token") { At = AtRow(TierDot.Side, TrackY) };
 
-    public TierDot Dot { get; } = new() { At = AtRow(TierDot.Side, TrackY).Inset(-Width, 0, Width, 0) };
+    public TierDot dot { get; } = new() { At = AtRow(TierDot.Side, TrackY).Inset(-Width, 0, Width, 0) };
 
-    public TierDot SecondDot { get; } = new() { At = AtRow(TierDot.Side, TrackY) };
+    public TierDot seconddot { get; } = new() { At = AtRow(TierDot.Side, TrackY) };
 
-    public SkipButton Skip { get; } = new() { At = Place.Top(124, 100, y: TrackY - 52) };
+    /// <summary>The tier skip.</summary>
+    public SkipButton nextStep { get; } = new() { At = Place.Top(124, 100, y: TrackY - 52) };
 
     public Box Spotlight { get; } = PassBoard.Spotlight(Place.RightBand(Width, -Width / 2));
 

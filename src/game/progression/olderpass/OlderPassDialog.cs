@@ -1,5 +1,4 @@
 using Zorblers.Game.Characters;
-using Zorblers.Game.Loot;
 
 namespace Zorblers.Game.Progression;
 
@@ -10,13 +9,14 @@ internal sealed class OlderPassDialog : Dialog
         : base(1100, 780)
     {
         var sheet = Catalogue.OlderPassCharacter.StayImage;
-        var rewards = ZorblPassInit.zorblpassitems.Select(item => OlderReward.Kinds.GetValueOrDefault(item.Topitem)).ToList();
-        var boxes = rewards.OfType<OlderReward.Chest>().CountBy(chest => BoxKinds.Picture(chest.Kind));
-        var currencies = rewards.OfType<OlderReward.Purse>().AggregateBy(purse => purse.Icon, 0, (sum, purse) => sum + purse.Amount);
+        var rewards = ZorblPassInit.zorblpassitems.Select(item => OlderRewards.Kinds.GetValueOrDefault(item.Topitem)).ToList();
+        var boxes = rewards.OfType<TrackReward.Chest>().CountBy(chest => chest.Picture);
+        var currencies = rewards.OfType<TrackReward.Purse>().AggregateBy(purse => purse.Icon, 0, (sum, purse) => sum + purse.Amount);
         var sums = boxes.Concat(currencies).Select(sum => (sum.Key, sum.Value));
 
-        Title.Showing(PassCaptions.OlderPass);
+        Title.ShowingUpper(PassCaptions.OlderPass);
         Close.With(new CloseActivation { panel = this });
+        Veil.With(new CloseActivation { panel = this });
         Body.Children.Add(new PassOffer([Skin.ImageLink(sheet, Cell.skinerpos), Skin.ImageLink(sheet, 0)], sums) { At = Place.Fill.Inset(0, 0, 0, 110) }.As(out var offer));
         Body.Children.Add(new TicketButton(TicketButton.Gold, Currency.Gems.Icon)
         {

@@ -25,7 +25,7 @@ internal static class OlderPassScene
         };
 
         reveal.Covers = [screen];
-        top.Title.Showing(PassCaptions.OlderPass);
+        top.Title.ShowingUpper(PassCaptions.OlderPass);
         showcase.Done.Label.Showing(PassCaptions.PremiumActivated);
         showcase.Activate.With(new ActivateZorblPass { panel = purchase, boughtSign = showcase.Done });
         var progress = new ZorblPassInit { gauge = PassGauge.On(top, BoxKinds.Picture(BoxKinds.Big), Currency.Coins, Currency.Gems) };
@@ -36,7 +36,7 @@ internal static class OlderPassScene
             {
                 saver,
                 progress,
-                new RecyclableScrollerPass { list = list, progress = progress, dataLength = ZorblPassInit.zorblpassitems.Count },
+                new RecyclableScrollerPass { list = list, progress = progress, finder = board.Finder, dataLength = ZorblPassInit.zorblpassitems.Count },
                 new ZorblPassLanguage { activate = showcase.Activate.Caption, season = showcase.Season, seasonname = showcase.Title, free = board.FreeLabel },
             },
         };

@@ -21,13 +21,15 @@ public sealed class OlderStanding(Preferences state)
 
     public bool HasPremium => state.GetInt(PrefKeys.OlderPassPremium) != 0;
 
-    /// <summary>Whether a row that has been reached still offers a reward. The end rows offer none.</summary>
-    public bool HasRewardWaiting => Enumerable.Range(1, Math.Min(Position, LastTier)).Any(row =>
-        FreeState(row) == ClaimState.Claimable || (ZorblPassInit.zorblpassitems[row].HasPremium && PremiumState(row) == ClaimState.Claimable));
+    /// <summary>The first row that offers a reward, if any does. The end rows offer none.</summary>
+    public int? FirstWaiting => Enumerable.Range(1, Math.Min(Position, LastTier)).Where(Offers).Cast<int?>().FirstOrDefault();
 
     public ClaimState FreeState(int row) => StateOf(row, PrefKeys.OlderPassFreeTaken(row), active: true);
 
     public ClaimState PremiumState(int row) => StateOf(row, PrefKeys.OlderPassPremiumTaken(row), HasPremium);
+
+    private bool Offers(int row) =>
+        FreeState(row) == ClaimState.Claimable || (ZorblPassInit.zorblpassitems[row].HasPremium && PremiumState(row) == ClaimState.Claimable);
 
     private ClaimState StateOf(int row, string takenKey, bool active) =>
         row > Position ? ClaimState.Closed : state.GetInt(takenKey) != 0 ? ClaimState.Taken : active ? ClaimState.Claimable : ClaimState.Closed;

@@ -10,9 +10,13 @@ public sealed class RecyclableScrollerPass : GameScript
 
     public required ZorblPassInit progress { get; init; }
 
+    public required ClaimFinder finder { get; init; }
+
     public required int dataLength { get; init; }
 
-    private int PlayerRow => Math.Min(Prefs.GetInt(PrefKeys.OlderPassTier), OlderStanding.LastTier + 1);
+    private OlderStanding Standing => field ??= new(Prefs);
+
+    private int PlayerRow => Math.Min(Standing.Position, OlderStanding.LastTier + 1);
 
     public int GetItemCount() => dataLength;
 
@@ -23,6 +27,7 @@ public sealed class RecyclableScrollerPass : GameScript
     {
         progress.initProgress();
         list.Refresh();
+        FindWaiting();
     }
 
     /// <summary>Follows the player to the row that a skip has led to.</summary>
@@ -30,5 +35,11 @@ public sealed class RecyclableScrollerPass : GameScript
 
     protected override void Awake() => (list.FillCell, list.Count) = (SetCell, GetItemCount());
 
-    protected override void Start() => list.JumpTo(PlayerRow, PlayerShare);
+    protected override void Start()
+    {
+        list.JumpTo(PlayerRow, PlayerShare);
+        FindWaiting();
+    }
+
+    private void FindWaiting() => finder.Due = Standing.FirstWaiting is { } row ? list.MiddleOf(row) + (OlderCell.Width / 2) : null;
 }

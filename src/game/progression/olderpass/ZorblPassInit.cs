@@ -21,10 +21,11 @@ public sealed class ZorblPassInit : GameScript
         checknextstep();
 
         var pastTiers = Standing.Position > OlderStanding.LastTier;
-        gauge.Show(Standing.Position, Standing.Tokens, Standing.Goal);
-        gauge.Light(claimable: Standing.HasRewardWaiting || (pastTiers && Standing.Boxes != 0));
+        gauge.dot.Label.Text = Standing.Position.ToText();
+        gauge.Show(Standing.Tokens, Standing.Goal);
+        gauge.Light(claimable: Standing.FirstWaiting is not null || (pastTiers && Standing.Boxes != 0));
         gauge.Sign.Active = pastTiers;
-        gauge.SignCount.Show(Standing.Boxes);
+        gauge.count.Show(Standing.Boxes);
     }
 
     protected override void Start()

@@ -48,6 +48,6 @@ public sealed class ZorblPassItem
             ({ } free, { } premium) => new(Kind(premium), Kind(free), tokens),
         };
 
-        static string Kind(ContentNode cell) => OlderReward.Kinds.ContainsKey(cell.Text()) ? cell.Text() : throw cell.Fault("is no kind of reward");
+        static string Kind(ContentNode cell) => OlderRewards.Kinds.ContainsKey(cell.Text()) ? cell.Text() : throw cell.Fault("is no kind of reward");
     }
 }

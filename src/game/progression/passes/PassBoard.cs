@@ -21,10 +21,14 @@ internal sealed class PassBoard : Node
         list.At = Place.Fill.Inset(TabWidth + 2, 0, 0, 0);
         Children.Add(Lane(0, trackY, Theme.Orange, PremiumGround, "icons/ticket_premium", new Label().Showing(PassCaptions.Premium)));
         Children.Add(Lane(trackY, LanesEnd, Theme.Teal, FreeGround, "icons/ticket", FreeLabel));
-        Children.Add(list);
+        Finder = new() { List = list, Button = new WayToClaim { At = Place.TopLeft(124, 100, TabWidth + 8, trackY - 52) } };
+        Children.Add([list, Finder.Button]);
+        Scripts.Add(Finder);
     }
 
     public Label FreeLabel { get; } = new();
+
+    public ClaimFinder Finder { get; }
 
     /// <summary>The light on the column of the tier that the player stands at.</summary>
     public static Box Spotlight(Place column) => new(SKColors.White.WithAlpha(28)) { At = column.Inset(0, 8, 0, Height - LanesEnd + 8), Radius = Theme.LargeRadius };

@@ -2,8 +2,11 @@ namespace Zorblers.Game.Progression;
 
 /// <summary>A player's place in a pass, as a menu tile or a screen's header shows it.</summary>
 /// <param name="Sign">Shows what has piled up beyond the last tier.</param>
-public sealed record PassGauge(Panel Panel, TierDot Dot, Bar Bar, Picture Sign, CountDot SignCount)
+/// <param name="count">How many of it.</param>
+public sealed record PassGauge(Panel panel, TierDot dot, Bar progressSlider, Picture Sign, CountDot count)
 {
+    public Label progressTEXT => progressSlider.Label;
+
     /// <summary>Lays a gauge into a tile of the main menu.</summary>
     public static PassGauge On(MenuTile tile, string sign)
     {
@@ -20,14 +23,13 @@ public sealed record PassGauge(Panel Panel, TierDot Dot, Bar Bar, Picture Sign, 
         return Add(panel, panel, bar, new() { At = Place.Right(100, 100, -20, -2), Path = TierDot.Reached }, new(sign) { At = Place.Left(84, 84, -110) });
     }
 
-    public void Show(int level, int progress, int goal) =>
-        (Dot.Label.Text, Bar.Label.Text, Bar.Value) = (level.ToText(), $"{progress.ToText()}/{goal.ToText()}", (float)progress / goal);
+    public void Show(int progress, int goal) => (progressTEXT.Text, progressSlider.Value) = ($"{progress.ToText()}/{goal.ToText()}", (float)progress / goal);
 
     /// <summary>Turns the gauge yellow while something waits to be claimed.</summary>
     public void Light(bool claimable)
     {
-        (Panel.Colour, Bar.Colour, Dot.Path) = claimable ? (Theme.Gold, Theme.Green, TierDot.Golden) : (Theme.Blue, Theme.Teal, TierDot.Ahead);
-        Dot.Motion = claimable ? Motions.Pulse : null;
+        (panel.Colour, progressSlider.Colour, dot.Path) = claimable ? (Theme.Gold, Theme.Green, TierDot.Golden) : (Theme.Blue, Theme.Teal, TierDot.Ahead);
+        dot.Motion = claimable ? Motions.Pulse : null;
     }
 
     private static PassGauge Add(Node holder, Panel panel, Bar bar, TierDot dot, Picture sign)

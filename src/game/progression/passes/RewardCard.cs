@@ -6,7 +6,6 @@ public sealed class RewardCard : Button
     private const string TakenFrame = "ZorblPass/zorblpasstaken";
 
     private static readonly Motion Beat = new Motion().Scale(1).To(1.04f, 0.6f, Ease.InOut).To(1, 0.6f, Ease.InOut).Loop();
-    private static readonly Motion Settle = new Motion().Scale(1.15f).To(1, 0.35f, Ease.Back);
     private static readonly SKColor Dimmed = new(0xd2, 0xcc, 0xee);
 
     private readonly string closedFrame;
@@ -14,16 +13,16 @@ public sealed class RewardCard : Button
     private readonly Node face;
     private readonly Node contents;
     private readonly Picture glow = new("fx/glow") { At = Place.Fill.Inset(-90), Tint = Theme.Cream, Detail = 0.5f };
-    private readonly Particles burst = new(Currency.Coins.Icon) { At = Place.Centre(60, 60), Burst = 18, Gravity = 1500, Speed = 1100, Spread = 150, ParticleSize = 72 };
+    private readonly ClaimPill prompt = new(Theme.Text.Small) { At = Place.Bottom(160, 48, y: -27) };
 
     public RewardCard(string closedFrame, string claimableFrame)
     {
         (this.closedFrame, this.claimableFrame) = (closedFrame, claimableFrame);
         Frame.Preload = [closedFrame, claimableFrame, TakenFrame];
         Bonus.Children.Add([BonusImage, new Panel { At = Place.Share(0.15f, 0.69f, 0.85f, 0.875f), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { Count } }]);
-        contents = new() { Children = { Image, Figure, Bonus, Caption } };
-        face = new() { Children = { Frame, contents, Padlock, Check, Waiting } };
-        Children.Add([glow, face, burst]);
+        contents = new() { Children = { Image, zorblerImage, Bonus, Caption } };
+        face = new() { Children = { Frame, contents, locker, Check, endDot } };
+        Children.Add([glow, face, prompt, Burst]);
     }
 
     public ClaimState State { get; private set; }
@@ -34,7 +33,7 @@ public sealed class RewardCard : Button
     public Picture Image { get; } = new();
 
     /// <summary>A character or one of its looks.</summary>
-    public StandingFigure Figure { get; } = new() { At = Place.Share(0.02f, -0.06f, 0.98f, 0.79f) };
+    public StandingFigure zorblerImage { get; } = new() { At = Place.Share(0.02f, -0.06f, 0.98f, 0.79f) };
 
     /// <summary>The name of the box, drop, character or look.</summary>
     public Label Caption { get; } = new() { At = Place.Share(0.13f, 0.71f, 0.87f, 0.89f) };
@@ -46,12 +45,14 @@ public sealed class RewardCard : Button
 
     public Amount Count { get; } = new() { At = Place.Fill.Inset(6, 2), Icon = { Name = "Icon" }, Label = { Name = "count" } };
 
-    public Picture Padlock { get; } = new("locker") { At = Place.TopLeft(76, 76, -14, -16) };
+    public Picture locker { get; } = new("locker") { At = Place.TopLeft(76, 76, -14, -16) };
 
     public Picture Check { get; } = new("skin_done") { At = Place.TopRight(92, 92, -14, -16) };
 
-    /// <summary>How many of this reward have piled up.</summary>
-    public CountDot Waiting { get; } = new() { At = Place.TopRight(100, 100, -10, -34) };
+    /// <summary>How many of a pass's end reward have piled up.</summary>
+    public CountDot endDot { get; } = new() { At = Place.TopRight(100, 100, -10, -34) };
+
+    public CurrencyBurst Burst { get; } = new() { At = Place.Centre(60, 60) };
 
     public static RewardCard Free() => new("ZorblPass/zorblpassbuylocked", "ZorblPass/zorblpassbuyunlocked") { Name = "free" };
 
@@ -63,8 +64,8 @@ public sealed class RewardCard : Button
 
     public void ShowFigure(string picture, string caption)
     {
-        Present(Figure, caption);
-        Figure.Path = picture;
+        Present(zorblerImage, caption);
+        zorblerImage.Path = picture;
     }
 
     public void ShowAmount(string picture, string icon, int amount)
@@ -80,28 +81,14 @@ public sealed class RewardCard : Button
         Frame.Path = state switch { ClaimState.Taken => TakenFrame, ClaimState.Claimable => claimableFrame, _ => closedFrame };
         Frame.Tint = Image.Tint = BonusImage.Tint = state == ClaimState.Closed ? Dimmed : SKColors.White;
         contents.Opacity = state == ClaimState.Taken ? 0.5f : 1;
-        (Padlock.Active, Check.Active, glow.Active) = (padlocked, state == ClaimState.Taken, state == ClaimState.Claimable);
+        (locker.Active, Check.Active, glow.Active) = (padlocked, state == ClaimState.Taken, state == ClaimState.Claimable);
+        prompt.Active = glow.Active;
         if (glow.Active != (face.Motion == Beat))
         {
             face.Motion = glow.Active ? Beat : null;
         }
     }
 
-    /// <summary>Throws pieces of a currency that has just been credited.</summary>
-    public void Spill(Currency currency)
-    {
-        burst.Path = currency.Icon;
-        burst.Play();
-        contents.Play(Settle);
-    }
-
-    /// <summary>Ends a <see cref="Spill"/>, for a card that moves on to another row.</summary>
-    public void ClearSpill()
-    {
-        burst.Clear();
-        contents.Stop();
-    }
-
     private void Present(Node shown, string caption) =>
-        (Image.Active, Figure.Active, Bonus.Active, Caption.Text) = (shown == Image, shown == Figure, shown == Bonus, caption);
+        (Image.Active, zorblerImage.Active, Bonus.Active, Caption.Text) = (shown == Image, shown == zorblerImage, shown == Bonus, caption);
 }

@@ -8,8 +8,6 @@ public sealed class BuyPanel : Dialog
     public BuyPanel()
         : base(1400, 740)
     {
-        Card.BlocksInput = true;
-        Children[0].Children.Add(backgroundtoclose);
         Body.Children.Add(new Node { At = Place.Left(456, 608), Children = { card, zorbler_for_buy } });
         Body.Children.Add(new Column
         {
@@ -27,7 +25,7 @@ public sealed class BuyPanel : Dialog
     }
 
     /// <summary>Everything around the card.</summary>
-    public Button backgroundtoclose { get; } = new() { Springs = false };
+    public Button backgroundtoclose => Veil;
 
     public StandingFigure zorbler_for_buy { get; } = new() { At = Place.Top(440, 440, y: 90) };
 

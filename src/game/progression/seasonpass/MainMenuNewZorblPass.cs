@@ -7,30 +7,26 @@ public sealed class MainMenuNewZorblPass : GameScript
 
     public required Label title { get; init; }
 
-    public Panel panel => gauge.Panel;
+    /// <summary>Shows a reward of the tier in progress, which does not turn the tile yellow.</summary>
+    public required WaitingBadge badge { get; init; }
 
-    public TierDot dot => gauge.Dot;
-
-    public Slider progressSlider => gauge.Bar;
-
-    public Label progressTEXT => gauge.Bar.Label;
-
-    public Label lvl => gauge.Dot.Label;
+    private Label lvl => gauge.dot.Label;
 
     /// <summary>The sign of the overflow stars.</summary>
-    public Picture bigstar => gauge.Sign;
-
-    public CountDot count => gauge.SignCount;
+    private Picture bigstar => gauge.Sign;
 
     protected override void Start()
     {
         var standing = new SeasonStanding(Prefs);
+        var waiting = standing.FirstWaiting;
         title.Text = PassCaptions.Season(Texts, Prefs);
+        lvl.Text = (standing.IsFinished ? SeasonStanding.LastTier : standing.Position).ToText();
         gauge.Light(claimable: false);
-        gauge.Show(standing.IsFinished ? SeasonStanding.LastTier : standing.Position, standing.Progress, standing.Goal);
+        gauge.Show(standing.Progress, standing.Goal);
         bigstar.Active = standing.Stars > 0;
-        count.Show(standing.Stars);
-        if (standing.HasRewardBehind || standing.Stars > 0)
+        gauge.count.Show(standing.Stars);
+        (badge.Active, badge.Reward.Path) = (waiting?.Row == standing.Position, waiting?.Reward.Picture);
+        if (waiting?.Row < standing.Position || standing.Stars > 0)
         {
             makePanelYellow();
         }

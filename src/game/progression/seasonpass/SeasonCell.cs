@@ -8,8 +8,8 @@ public sealed class SeasonCell : Node
     public const float TrackY = 556;
 
     private static readonly Place Alone = Place.Top(308, 352, y: 90);
-    private static readonly Place PlusBeside = Place.TopRight(238, 272, 14, 20);
-    private static readonly Place PremiumBeside = Place.TopLeft(189, 216, 22, 286);
+    private static readonly Place PlusBeside = Place.TopRight(224, 256, 14, 16);
+    private static readonly Place PremiumBeside = Place.TopLeft(175, 200, 22, 290);
 
     private readonly Node plusSlot;
 
@@ -24,11 +24,11 @@ public sealed class SeasonCell : Node
             plusSlot,
             Premium,
             Free,
-            End,
-            Dot,
-            Skip,
+            lastItem,
+            dot,
+            activateForGames,
         ]);
-        Free.At = Place.Top(256, 256, y: TrackY + 66);
+        Free.At = Place.Top(256, 256, y: TrackY + 58);
         Scripts.Add(View = new() { cell = this, reveal = reveal });
     }
 
@@ -41,7 +41,7 @@ public sealed class SeasonCell : Node
     public RewardCard Plus { get; } = new("ZorblPass/newZorblPass_big_plus", "ZorblPass/newZorblPass_big_plus") { Name = "plus" };
 
     /// <summary>The drop that an overflow star pays.</summary>
-    public RewardCard End { get; } = Tall("end");
+    public RewardCard lastItem { get; } = Tall("end");
 
     public Rays Shiner { get; } = new() { At = Place.Centre(480, 480), Tint = new(255, 209, 243, 110) };
 
@@ -51,9 +51,10 @@ public sealed class SeasonCell : Node
 
     public TierLine SecondHalf { get; } = new();
 
-    public TierDot Dot { get; } = new() { At = Place.Top(TierDot.Side, TierDot.Side, y: TrackY - (TierDot.Side / 2)) };
+    public TierDot dot { get; } = new() { At = Place.Top(TierDot.Side, TierDot.Side, y: TrackY - (TierDot.Side / 2)) };
 
-    public SkipButton Skip { get; } = new() { At = Place.TopRight(118, 100, 6, TrackY - 52) };
+    /// <summary>The tier skip.</summary>
+    public SkipButton activateForGames { get; } = new() { At = Place.TopRight(118, 100, 6, TrackY - 52) };
 
     public Box Spotlight { get; } = PassBoard.Spotlight(Place.Fill.Inset(4, 0));
 

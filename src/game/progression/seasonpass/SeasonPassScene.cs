@@ -46,14 +46,14 @@ internal static class SeasonPassScene
         reveal.Covers = [screen];
         pattern.Tint = ZorblPassActivation.MainPatternTint;
         board.FreeLabel.Showing(TextKeys.FreeBox);
-        activationTop.Title.Showing(PassCaptions.SeasonPass);
+        activationTop.Title.ShowingUpper(PassCaptions.SeasonPass);
         premium.Notice.Label.Showing(PassCaptions.PremiumActivated);
         return new()
         {
             Children = { screen, reveal, new Toast() },
             Scripts =
             {
-                new newZorblPassController { scroller = list, header = PassGauge.On(top, SeasonReward.DropPicture, Currency.Gems), tools = tools },
+                new newZorblPassController { scroller = list, header = PassGauge.On(top, SeasonReward.DropPicture, Currency.Gems), tools = tools, finder = board.Finder },
                 new ZorblPassLocalization
                 {
                     seasonName = top.Title,

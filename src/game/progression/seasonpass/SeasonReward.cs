@@ -29,6 +29,8 @@ public readonly record struct SeasonReward(string Kind, int Amount)
         _ => null,
     };
 
+    public string Picture => Grant?.Picture ?? (SkinPosition is { } position ? ZorblPassData.Look(position) : DropPicture);
+
     internal static SeasonReward Read(ContentNode? cell)
     {
         var reward = new SeasonReward(cell?["kind"].Text() ?? "", cell?.Find("amount")?.Number() ?? 0);

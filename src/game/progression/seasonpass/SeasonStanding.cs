@@ -25,9 +25,12 @@ public sealed class SeasonStanding(Preferences state)
     /// <summary>The tokens of the row after the one in progress, or of a star: what the bars measure against and what a skip adds.</summary>
     public int Goal => Position < LastTier ? ZorblPassData.Rows[Position + 1].needXPtoOpen : StarTokens;
 
-    /// <summary>Whether a tier before the one in progress still offers a reward.</summary>
-    public bool HasRewardBehind => Enumerable.Range(0, Math.Min(Position, LastTier + 1))
-        .Any(row => Enum.GetValues<SeasonTrack>().Any(track => StateOf(track, row) == ClaimState.Claimable));
+    /// <summary>The first tier that offers a reward, and that reward; null when none does. The end row offers none.</summary>
+    public (int Row, SeasonReward Reward)? FirstWaiting => (
+        from row in Enumerable.Range(0, Math.Min(Position, LastTier) + 1)
+        from track in Enum.GetValues<SeasonTrack>()
+        where StateOf(track, row) == ClaimState.Claimable
+        select ((int, SeasonReward)?)(row, ZorblPassData.Rows[row][track])).FirstOrDefault();
 
     private int Tokens => state.GetInt(PrefKeys.SeasonTokens);
 

@@ -16,27 +16,7 @@ public sealed class ZorblPassCellView : GameScript
 
     public required RevealView reveal { get; init; }
 
-    /// <summary>The position of the look that was last revealed.</summary>
-    public int bigSkinPosition { get; private set; }
-
-    public Label cellText => cell.Dot.Label;
-
-    public Picture smallItemPanel => cell.Free.Frame;
-
-    public Picture smallItemArrow => cell.Free.Check;
-
-    public Picture bigItemPanel => cell.Premium.Frame;
-
-    public Picture plusItemPanel => cell.Plus.Frame;
-
-    public RewardCard lastItem => cell.End;
-
-    public CountDot endDot => cell.End.Waiting;
-
-    public TierDot dot => cell.Dot;
-
-    /// <summary>The tier skip.</summary>
-    public SkipButton activateForGames => cell.Skip;
+    private Label cellText => cell.dot.Label;
 
     private SeasonStanding Standing => field ??= new(Prefs);
 
@@ -57,9 +37,8 @@ public sealed class ZorblPassCellView : GameScript
     }
 
     /// <summary>Gives the player a look of the pass character and reveals it.</summary>
-    public void newzorbler(ZorblerObject record, int skinPosition)
+    public void newzorbler(ZorblerObject record, int bigSkinPosition)
     {
-        bigSkinPosition = skinPosition;
         var look = ZorblPassData.Look(bigSkinPosition);
 
         // Owned from the claim on, so that closing the game in mid-reveal loses nothing.
@@ -79,19 +58,19 @@ public sealed class ZorblPassCellView : GameScript
 
     private void initLastItem()
     {
-        lastItem.Active = data.IsEnd;
+        cell.lastItem.Active = data.IsEnd;
         cell.Free.Active = cell.SecondHalf.Active = !data.IsEnd;
-        lastItem.ShowItem(SeasonReward.DropPicture, Texts[PassCaptions.QuarnDrop]);
+        cell.lastItem.ShowItem(SeasonReward.DropPicture, Texts[PassCaptions.QuarnDrop]);
     }
 
     private void initProgress()
     {
         var position = Standing.Position;
-        dot.Show(reached: row <= position);
+        cell.dot.Show(reached: row <= position);
         (cell.FirstHalf.Value, cell.SecondHalf.Value) = (row <= position ? 1 : 0, row < position ? 1 : 0);
         cell.Spotlight.Active = row == position;
-        activateForGames.Active = row == position && !data.IsEnd;
-        activateForGames.OnPress = SkipTier;
+        cell.activateForGames.Active = row == position && !data.IsEnd;
+        cell.activateForGames.OnPress = SkipTier;
     }
 
     private void checkStatusForOpenning()
@@ -107,9 +86,9 @@ public sealed class ZorblPassCellView : GameScript
 
     private void checklastItem()
     {
-        endDot.Show(Standing.Stars);
-        lastItem.ShowState(Standing.Stars > 0 ? ClaimState.Claimable : ClaimState.Closed);
-        lastItem.OnPress = ClaimStar;
+        cell.lastItem.endDot.Show(Standing.Stars);
+        cell.lastItem.ShowState(Standing.Stars > 0 ? ClaimState.Claimable : ClaimState.Closed);
+        cell.lastItem.OnPress = ClaimStar;
     }
 
     private void smallClick() => cell.Free.OnPress = () => Claim(SeasonTrack.Free);
@@ -126,11 +105,11 @@ public sealed class ZorblPassCellView : GameScript
         }
         else if (reward.SkinPosition is { } position)
         {
-            card.ShowFigure(ZorblPassData.Look(position), SkinTable.Of(Prefs, data.zorblerKEY)[position].NameIn(Texts.Language));
+            card.ShowFigure(reward.Picture, SkinTable.Of(Prefs, data.zorblerKEY)[position].NameIn(Texts.Language));
         }
         else
         {
-            card.ShowItem(SeasonReward.DropPicture);
+            card.ShowItem(reward.Picture);
         }
     }
 
@@ -156,6 +135,7 @@ public sealed class ZorblPassCellView : GameScript
         }
 
         checkStatusForOpenning();
+        controller.FindWaiting();
     }
 
     private void ClaimStar()

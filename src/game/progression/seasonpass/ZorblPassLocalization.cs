@@ -25,7 +25,7 @@ public sealed class ZorblPassLocalization : GameScript
 
     protected override void Start()
     {
-        seasonName.Text = Texts[TextKeys.SeasonName];
+        seasonName.Text = Texts.Upper(TextKeys.SeasonName);
         seasonTEXT.Text = PassCaptions.Season(Texts, Prefs, between: "");
         plusModeActivated.Text = Texts[PassCaptions.PlusActivated];
         activateButton.Text = Texts[PassCaptions.Activate];

@@ -15,11 +15,11 @@ public sealed class newZorblPassController : GameScript
 
     public required SeasonTestPanel tools { get; init; }
 
-    public Label progressTEXT => header.Bar.Label;
+    public required ClaimFinder finder { get; init; }
 
-    public Label nextLVL => header.Dot.Label;
+    private Label nextLVL => header.dot.Label;
 
-    public Slider progressSlider => header.Bar;
+    private SeasonStanding Standing => field ??= new(Prefs);
 
     public static float GetCellViewSize() => 360;
 
@@ -48,8 +48,11 @@ public sealed class newZorblPassController : GameScript
     public void Restart()
     {
         Show(glide: true);
-        header.Dot.Play(Motions.Bump);
+        header.dot.Play(Motions.Bump);
     }
+
+    /// <summary>Looks for the earliest reward that has yet to be claimed.</summary>
+    public void FindWaiting() => finder.Due = Standing.FirstWaiting is { } waiting ? scroller.MiddleOf(waiting.Row) : null;
 
     protected override void Start()
     {
@@ -66,11 +69,12 @@ public sealed class newZorblPassController : GameScript
 
     private void Show(bool glide)
     {
-        var standing = new SeasonStanding(Prefs);
         rows = new ZorblPassData().initZorblPassData(Game);
         scroller.Count = GetNumberOfCells();
-        JumpTo(standing.Position, glide);
-        header.Show(standing.IsFinished ? SeasonStanding.LastTier : standing.Position + 1, standing.Progress, standing.Goal);
+        JumpTo(Standing.Position, glide);
+        nextLVL.Text = (Standing.IsFinished ? SeasonStanding.LastTier : Standing.Position + 1).ToText();
+        header.Show(Standing.Progress, Standing.Goal);
+        FindWaiting();
     }
 
     private void JumpTo(int row, bool glide) =>

@@ -7,8 +7,6 @@ public abstract class MilestoneCell : TrackCell
 {
     private static readonly Motion TrophyScale = new Motion().Scale(1).To(0.9f, 0.07f).To(1, 0.25f, Ease.Back);
 
-    private int row = -1;
-
     public required MilestoneView View { get; init; }
 
     public required TrophyList List { get; init; }
@@ -16,35 +14,36 @@ public abstract class MilestoneCell : TrackCell
     /// <summary>How bright the halo of a waiting reward is.</summary>
     protected abstract float HaloOpacity { get; }
 
-    protected int Row => row;
+    /// <summary>The milestone's index; -1 until the cell has shown one.</summary>
+    protected int Row { get; private set; } = -1;
 
-    private TrophyItem Milestone => List.Milestones[row];
+    private TrophyItem Milestone => List.Milestones[Row];
 
-    private MilestoneReward Reward => MilestoneReward.Find(Milestone.item_type)!;
+    private TrackReward Reward => MilestoneReward.Find(Milestone.item_type)!.Prize;
 
     /// <summary>Shows a milestone, whichever the cell showed before.</summary>
     public void ConfigureCell(TrophyModel model)
     {
-        if (row != model.position)
+        if (Row != model.position)
         {
-            row = model.position;
-            View.MoveTo(row, List.Milestones);
+            Row = model.position;
+            View.MoveTo(Row, List.Milestones);
         }
 
         var road = List.Road;
-        var hasPrize = row >= road.FirstRow;
+        var hasPrize = Row >= road.FirstRow;
         (View.bigButton.Active, View.smallButton.Active) = (Milestone.big, !Milestone.big);
         View.Slot.Item.Active = hasPrize;
         View.Home.Active = !hasPrize;
-        View.positiontext.Text = row.ToText();
+        View.Track.positiontext.Text = hasPrize ? Row.ToText() : "";
         View.bust.Active = false;
         View.Slot.Icon.Path = Reward.Picture;
         View.Slot.Text = "";
         Describe(Reward);
-        View.Slot.Show(road.IsReached(row), road.IsClaimed(row), HaloOpacity);
-        View.Slot.Prompt.Active = road.Claimable == row;
+        View.Slot.Show(road.IsReached(Row), road.IsClaimed(Row), HaloOpacity);
+        View.Slot.Prompt.Active = road.Claimable == Row;
 
-        View.leagueIcon.Path = row > 0 ? League.SteppingAt(List.Milestones[row - 1].trophy_count)?.Icon : null;
+        View.leagueIcon.Path = Row > 0 ? League.SteppingAt(List.Milestones[Row - 1].trophy_count)?.Icon : null;
         View.Balloon.Active = View.leagueIcon.Path is not null;
         ShowProgress(road, View.Track, hasPrize);
     }
@@ -58,32 +57,28 @@ public abstract class MilestoneCell : TrackCell
     protected override void Awake() => (View.smallButton.OnPress, View.bigButton.OnPress) = (smallButtons, bigButtons);
 
     /// <summary>Names a reward, under its island.</summary>
-    protected virtual void Describe(MilestoneReward reward)
+    protected virtual void Describe(TrackReward reward)
     {
         switch (reward)
         {
-            case MilestoneReward.Chest chest:
+            case TrackReward.Chest chest:
                 View.Slot.Text = Texts[BoxKinds.NameKey(chest.Kind)];
                 break;
-            case MilestoneReward.Pack pack:
-                View.ShowBoost(pack.Badge, pack.Amount.ToText());
+            case TrackReward.Purse purse:
+                View.ShowBoost(purse.Icon, purse.Amount.ToText());
                 break;
-            case MilestoneReward.Zorbler zorbler:
-                View.Slot.Text = $"{Texts[TextKeys.Zorbler]}: {RecordOf(zorbler).name}";
+            case TrackReward.Zorbler zorbler:
+                View.Slot.Text = $"{Texts[TextKeys.Zorbler]}: {RecordOf(zorbler.Character).name}";
                 break;
         }
     }
 
-    protected abstract void OpenBox(string kind);
-
-    protected ZorblerObject RecordOf(MilestoneReward.Zorbler zorbler) => Game.Register.Find(zorbler.Character.Id)!;
-
     private void ShowProgress(TrophyRoad road, MilestoneTrack track, bool hasPrize)
     {
         track.leaguemesh.Text = hasPrize ? Milestone.trophy_count.ToText() : "";
-        track.Show(isStart: row == 0, road.IsReached(row), road.Progress(row));
-        track.progress.Active = row > 0 && road.IsReached(row - 1);
-        track.yourTrophyPanel.Active = row == (road.Current ?? List.Milestones.Count - 1);
+        track.Show(isStart: Row == 0, road.IsReached(Row), road.Progress(Row));
+        track.progress.Active = Row > 0 && road.IsReached(Row - 1);
+        track.yourTrophyPanel.Active = Row == (road.Current ?? List.Milestones.Count - 1);
         track.yourTrophy.Text = road.Total.ToText();
         track.Traveller.Path = Prefs.GetString(PrefKeys.SelectedLook) is { Length: > 0 } look ? look : CharacterPaths.Sheet(Catalogue.Starter.StayImage);
     }
@@ -91,25 +86,13 @@ public abstract class MilestoneCell : TrackCell
     private void Claim(RewardSlot slot)
     {
         slot.Play(TrophyScale);
-        if (!List.Road.TryClaim(row, out var refusal))
+        if (!List.Road.TryClaim(Row, out var refusal))
         {
             Refuse(refusal);
             return;
         }
 
         List.Refresh();
-        switch (Reward)
-        {
-            case MilestoneReward.Chest chest:
-                OpenBox(chest.Kind);
-                break;
-            case MilestoneReward.Pack pack:
-                givevalute(pack.Amount, pack.Currency);
-                View.Burst(pack.Currency.Icon);
-                break;
-            case MilestoneReward.Zorbler zorbler:
-                List.Screen.newZorbler.Show(RevealOf(RecordOf(zorbler), List.Screen.saver));
-                break;
-        }
+        Pay(Reward, View.Burst);
     }
 }

@@ -12,7 +12,7 @@ public sealed class RecyclableScrollerDemo : TrophyList
 
     protected override RoadReturn Return => Game.DemoCell;
 
-    public override MilestoneCell CellFor(MilestoneView view) => new DemoCell { View = view, List = this };
+    public override MilestoneCell CellFor(MilestoneView view) => new DemoCell { View = view, List = this, reveal = Screen.newZorbler, saver = Screen.saver };
 
     protected override void Start()
     {

@@ -7,23 +7,23 @@ public sealed class TrophyHolder : MilestoneCell
 {
     protected override float HaloOpacity => 0.5f;
 
-    protected override void Describe(MilestoneReward reward)
+    protected override void Describe(TrackReward reward)
     {
         switch (reward)
         {
-            case MilestoneReward.Chest chest:
+            case TrackReward.Chest chest:
                 View.Slot.Text = chest.Kind switch { BoxKinds.Free => "box", BoxKinds.Big => "big box", _ => "Mega Box" };
                 break;
-            case MilestoneReward.Pack pack when pack.Currency == Currency.Credits:
+            case TrackReward.Purse purse when purse.Currency == Currency.Credits:
                 View.Slot.Icon.Path = "morecards";
                 View.ShowBoost("morecards", "");
-                View.Slot.Text = pack.Amount.ToText();
+                View.Slot.Text = purse.Amount.ToText();
                 break;
-            case MilestoneReward.Pack pack when pack.Currency == Currency.Coins:
-                View.Slot.Text = pack.Amount.ToText();
+            case TrackReward.Purse purse when purse.Currency == Currency.Coins:
+                View.Slot.Text = purse.Amount.ToText();
                 break;
-            case MilestoneReward.Zorbler zorbler:
-                View.Slot.Text = $"Zorbler: {RecordOf(zorbler).name}";
+            case TrackReward.Zorbler zorbler:
+                View.Slot.Text = $"Zorbler: {RecordOf(zorbler.Character).name}";
                 break;
             default:
                 base.Describe(reward);

@@ -6,8 +6,6 @@ public abstract class TrophyList : GameScript
     // Two short of the last row: with the list's end padding, a step of the scroll bar is then one cell.
     private const float ScrollSteps = 164;
 
-    private int? claimable;
-
     public required TrophyRoadScene Screen { get; init; }
 
     /// <summary>The milestones that the list shows.</summary>
@@ -37,7 +35,7 @@ public abstract class TrophyList : GameScript
     /// <summary>Shows the road anew, after a claim.</summary>
     public void Refresh()
     {
-        claimable = Road.Claimable;
+        Screen.Finder.Due = Road.Claimable is { } row ? recycler.MiddleOf(row) : null;
         recycler.Refresh();
     }
 
@@ -48,19 +46,12 @@ public abstract class TrophyList : GameScript
     {
         Screen.title.Text = Texts.Upper(TextKeys.TrophyRoad);
         (Screen.Badge.Path, Screen.Total.Label.Text) = (League.Of(Road.Total).Icon, Road.Total.ToText());
-        Screen.Standing.OnPress = () => Travel(scrollTo);
-        Screen.WayToClaim.OnPress = () => Travel(() => recycler.JumpTo(claimable ?? CurrentRow, glide: true));
+        Screen.Standing.OnPress = () =>
+        {
+            playsound(Sounds.MenuClick);
+            scrollTo();
+        };
         recycler.FillCell = (view, row) => view.Scripts.OfType<MilestoneCell>().Single().ConfigureCell(new(row));
         Refresh();
-    }
-
-    // Rewards go in order, so the one that is due may lie far behind the player.
-    protected override void Update() =>
-        Screen.WayToClaim.Active = claimable is { } row && recycler.Position > recycler.EndPadding + ((row + 0.6f) * recycler.CellLength);
-
-    private void Travel(Action move)
-    {
-        playsound(Sounds.MenuClick);
-        move();
     }
 }

@@ -11,7 +11,7 @@ public sealed class TrophyRecycler : TrophyList
 
     protected override RoadReturn Return => Game.TrophyRecycler;
 
-    public override MilestoneCell CellFor(MilestoneView view) => new TrophyHolder { View = view, List = this };
+    public override MilestoneCell CellFor(MilestoneView view) => new TrophyHolder { View = view, List = this, reveal = Screen.newZorbler, saver = Screen.saver };
 
     protected override void Start()
     {

@@ -22,11 +22,14 @@ public sealed class TrophyRoadScene : Node
         var bar = new TopBar(SceneNames.MainMenu, Currency.Credits, Currency.PowerPoints, Currency.Coins);
         title = bar.Title;
         bar.Extras.Children.Add(Standing);
-        WayToClaim.Caption.ShowingUpper(RoadCaptions.Claim);
         Standing.Children.Add([Badge, Total]);
-        var road = new Node { Children = { new Picture("back_chest") { At = Place.Screen, Fit = Fit.Cover }, new DistantIslands(recycler), recycler, WayToClaim, bar } };
+        Finder = new() { List = recycler, Button = new WayToClaim { At = Place.TopLeft(160, 120, Theme.Margin, TopBar.Height) } };
+        var road = new Node
+        {
+            Children = { new Picture("back_chest") { At = Place.Screen, Fit = Fit.Cover }, new DistantIslands(recycler), recycler, Finder.Button, bar },
+        };
         Children.Add([road, newZorbler = new() { Covers = [road] }, new Toast()]);
-        Scripts.Add([saver, list]);
+        Scripts.Add([saver, list, Finder]);
     }
 
     public RecyclingList<MilestoneView> recycler { get; }
@@ -45,14 +48,7 @@ public sealed class TrophyRoadScene : Node
 
     public Amount Total { get; } = new("icons/trophy") { At = Place.MiddleBand(50, -4).Inset(116, 0, 14, 0) };
 
-    /// <summary>Leads back to a reward that is due and out of sight.</summary>
-    public TextButton WayToClaim { get; } = new(Theme.Green, "icons/back")
-    {
-        Name = "due",
-        At = Place.TopLeft(300, 84, Theme.Margin, TopBar.Height),
-        Active = false,
-        Entrance = Motions.FromLeft.Then(Motions.Pulse),
-    };
+    public ClaimFinder Finder { get; }
 
     internal static Node Build() => new TrophyRoadScene(screen => new RecyclableScrollerDemo { Screen = screen });
 

@@ -9,15 +9,7 @@ internal sealed class TrophyRoadWidget : MenuTile
         Title.Showing(TextKeys.TrophyRoad);
         Bar.At = Bar.At.Inset(0, 0, 34, 0);
         Children.Add(new Picture { At = Place.Right(60, 60, 14, 18) }.As(out var next));
-        Children.Add(new Node
-        {
-            At = Place.TopRight(68, 68, -34, -22),
-            Children =
-            {
-                new Panel { Style = PanelStyle.Flat, Colour = Theme.Green, Radius = Theme.Pill, Motion = Motions.Pulse }.As(out var plate),
-                new Picture { At = Place.Fill.Inset(7) }.As(out var waiting),
-            },
-        });
-        Scripts.Add(new TrophyroadMainMenu { newItemPanel = plate, newItem = waiting, nextItem = next, league = Icon, progress = Bar, trophycount = Bar.Label });
+        Children.Add(new WaitingBadge().As(out var badge));
+        Scripts.Add(new TrophyroadMainMenu { newItemPanel = badge.Plate, newItem = badge.Reward, nextItem = next, league = Icon, progress = Bar, trophycount = Bar.Label });
     }
 }

@@ -1,6 +1,6 @@
 namespace Zorblers.Game.Progression;
 
-/// <summary>A milestone's stretch of the line under the islands: its number, and the way there from the one before.</summary>
+/// <summary>A milestone's stretch of the line under the islands: the trophies that it needs, and the way there from the one before.</summary>
 public sealed class MilestoneTrack : Node
 {
     private const float PlateWidth = 176;
@@ -34,11 +34,14 @@ public sealed class MilestoneTrack : Node
             At = Place.Centre(PlateWidth, 76),
             Children = { new Row { At = Place.Fill.Inset(0, 0, 0, 6), Gap = 4, Children = { emblem, leaguemesh } } },
         };
-        Children.Add([groove, plate, yourTrophyPanel]);
+        Children.Add([groove, positiontext, plate, yourTrophyPanel]);
     }
 
     /// <summary>The trophies that the milestone needs.</summary>
     public Label leaguemesh { get; } = new() { At = Place.LeftBand(108), Hugs = true };
+
+    /// <summary>The milestone's number.</summary>
+    public Label positiontext { get; } = new() { At = Place.Centre(80, 36, y: -58), FontSize = Theme.Text.Small, Colour = Theme.Mist };
 
     /// <summary>The golden part of the way; off on a stretch that the player has not entered.</summary>
     public Bar progress { get; } = new(Theme.Gold);

@@ -14,7 +14,6 @@ public sealed class MilestoneView : Node
     private readonly RopeBridge onward = new();
     private readonly Node tether = new Box(SKColors.White.WithAlpha(50)) { Radius = 3 };
     private readonly Picture boost = new() { At = Place.Centre(50, 50) };
-    private readonly Particles burst = new("icons/coin") { Burst = 16, ParticleSize = 84, Spread = 130, Speed = 1100, Gravity = 1500, Life = 1.3f };
 
     public MilestoneView()
     {
@@ -29,7 +28,7 @@ public sealed class MilestoneView : Node
         Children.Add(new Node
         {
             At = Place.MiddleBand(944, 62),
-            Children = { tether, deviner, Home, smallButton, bigButton, backward, onward, Balloon, Track, burst },
+            Children = { tether, deviner, Home, smallButton, bigButton, backward, onward, Balloon, Track, Burst },
         });
     }
 
@@ -48,9 +47,6 @@ public sealed class MilestoneView : Node
 
     public Label boosttext { get; } = new() { At = Place.LeftBand(80), FontSize = 36, Colour = Theme.Cream, Hugs = true };
 
-    /// <summary>The milestone's number, which is not shown.</summary>
-    public Label positiontext { get; } = new();
-
     /// <summary>The wisp of cloud that parts the island from the one before.</summary>
     public Picture deviner { get; } = new("scenery/cloud_2") { Tint = SKColors.White.WithAlpha(44) };
 
@@ -60,6 +56,8 @@ public sealed class MilestoneView : Node
     public Picture leagueIcon { get; } = new() { At = Place.Bottom(136, 136) };
 
     public MilestoneTrack Track { get; } = new() { At = Place.TopBand(0, TrackLevel) };
+
+    public CurrencyBurst Burst { get; } = new();
 
     /// <summary>Builds the landscape of a row.</summary>
     public void MoveTo(int row, IReadOnlyList<TrophyItem> milestones)
@@ -71,10 +69,10 @@ public sealed class MilestoneView : Node
         slot.Stop();
         slot.StandAt(ground);
         slot.Prop.Path = milestones[row].big ? null : Props[row % Props.Length];
-        tether.At = Place.Top(6, TrackLevel - ground - 170, y: ground + 170);
+        tether.At = Place.Top(6, TrackLevel - ground - 250, y: ground + 170);
         deviner.At = Place.Top(130, 60, -Width / 2, ground + 50);
-        burst.At = Place.Top(60, 60, y: ground - 130);
-        burst.Clear();
+        Burst.At = Place.Top(60, 60, y: ground - 130);
+        Burst.Clear();
         (tether.Active, deviner.Active) = (row > 0, row != 1);
         (backward.Active, onward.Active) = (row > 0, row + 1 < milestones.Count);
         if (backward.Active)
@@ -93,13 +91,6 @@ public sealed class MilestoneView : Node
         (bust.Active, boost.Path) = (true, icon);
         (boosttext.Text, boosttext.Active) = (amount, amount != "");
         bust.At = Place.LeftBand(boosttext.Active ? 140 : 50);
-    }
-
-    /// <summary>Throws pieces of a currency into the air.</summary>
-    public void Burst(string piece)
-    {
-        burst.Path = piece;
-        burst.Play();
     }
 
     private static float GroundOf(int row) => Grounds[row % Grounds.Length];

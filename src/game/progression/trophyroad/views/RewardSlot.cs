@@ -41,7 +41,6 @@ public sealed class RewardSlot : Button
             Children = { Tag },
         });
         Item.Children.Add(Prompt);
-        Prompt.Children.Add(new Label { At = Place.Fill.Inset(22, 4, 22, 10) }.ShowingUpper(RoadCaptions.Claim));
         Prompt.At = Place.Top(216, 68, y: Headroom + (0.62f * height) - 78);
         Tag.Children.Add(text = new() { At = Place.LeftBand(width - 108), Hugs = true });
         Prop.At = Place.Top(130, 170, -width * 0.29f, Headroom - 178);
@@ -64,7 +63,7 @@ public sealed class RewardSlot : Button
     public Picture Prop { get; } = new();
 
     /// <summary>Marks the one reward that can be claimed now.</summary>
-    public Panel Prompt { get; } = new() { Colour = Theme.Green, Radius = Theme.Pill, Motion = Motions.Pulse };
+    public ClaimPill Prompt { get; } = new(Theme.Text.Body);
 
     /// <summary>The row on the name plate.</summary>
     public Row Tag { get; } = new() { Gap = 6 };
