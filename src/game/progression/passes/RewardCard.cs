@@ -13,7 +13,9 @@ public sealed class RewardCard : Button
     private readonly Node face;
     private readonly Node contents;
     private readonly Picture glow = new("fx/glow") { At = Place.Fill.Inset(-90), Tint = Theme.Cream, Detail = 0.5f };
-    private readonly ClaimPill prompt = new(Theme.Text.Small) { At = Place.Bottom(160, 48, y: -27) };
+
+    // A button of its own, since it hangs over the card's edge.
+    private readonly Button prompt = new() { At = Place.Bottom(160, 48, y: -27), Children = { new ClaimPill(Theme.Text.Small) } };
 
     public RewardCard(string closedFrame, string claimableFrame)
     {
@@ -22,6 +24,7 @@ public sealed class RewardCard : Button
         Bonus.Children.Add([BonusImage, new Panel { At = Place.Share(0.15f, 0.69f, 0.85f, 0.875f), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { Count } }]);
         contents = new() { Children = { Image, zorblerImage, Bonus, Caption } };
         face = new() { Children = { Frame, contents, locker, Check, endDot } };
+        prompt.OnPress = () => OnPress?.Invoke();
         Children.Add([glow, face, prompt, Burst]);
     }
 
