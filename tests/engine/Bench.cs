@@ -59,6 +59,8 @@ internal sealed class Probe : Script
 
     public void After(float seconds, Action call) => Invoke(call, seconds);
 
+    public void Until(Func<bool> condition) => StartRoutine([Wait.Until(condition)]);
+
     public void When(Task task, Action call) => ContinueOnMainThread(task, _ => call());
 
     protected override void Awake() => Created?.Invoke(this);

@@ -112,4 +112,37 @@ public sealed class SceneTests
         node.Play(idle);
         Assert.Equal((0, 1), (node.Offset.X, node.Opacity));
     }
+
+    [Theory]
+    [InlineData("motion")]
+    [InlineData("cell")]
+    [InlineData("condition")]
+    [InlineData("builder")]
+    public void AFailureOnEveryFrameStillLeavesTheWayOut(string where)
+    {
+        var probe = new Probe();
+        using var bench = new Bench(new Node().As(out var faulty).With(probe), new Button { At = Place.TopLeft(100, 100) }.As(out var back));
+        bench.ExpectedErrors.Add("boom");
+        bench.Scenes["second"] = () => new();
+        bench.Scenes["broken"] = Boom<Node>;
+        back.OnPress = () => bench.Stage.LoadScene("second");
+        Action sabotage = where switch
+        {
+            "motion" => () => faulty.Play(new Motion().Value<Node>(0, (node, value) => node.Rotation = value > 0 ? Boom<float>() : 0).To(1, 100)),
+            "cell" => () => faulty.Children.Add(new RecyclingList<Node> { CreateCell = Boom<Node>, CellLength = 100, Count = 5 }),
+            "condition" => () => probe.Until(Boom<bool>),
+            _ => () => faulty.Scripts.Add(new Probe { Updated = _ => bench.Stage.LoadScene("broken") }),
+        };
+
+        sabotage();
+        back.At = Place.TopLeft(100, 100, x: 500);
+        bench.Step(3);
+        Assert.Equal(500, back.ScreenBounds.Left);
+        bench.Tap(back);
+
+        Assert.Equal("second", bench.SceneName);
+        Assert.Contains(bench.Host.Logged, entry => entry.Message.Contains("boom"));
+
+        static T Boom<T>() => throw new InvalidOperationException("boom");
+    }
 }

@@ -63,7 +63,15 @@ public partial class Node
 
         local.Translation += new Vector2(bounds.Left, bounds.Top) + Offset;
         Transform = local * parent;
-        Arranged();
+        try
+        {
+            Arranged();
+        }
+        catch (Exception failure)
+        {
+            Stage.Report(failure);
+        }
+
         ArrangeChildren();
     }
 

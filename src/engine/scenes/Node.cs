@@ -106,18 +106,27 @@ public partial class Node
     }
 
     /// <summary>Moves the animations of every active node on by one frame.</summary>
-    internal void Advance()
+    internal void Advance(Stage stage)
     {
         if (!Active)
         {
             return;
         }
 
-        motion?.Advance(this);
-        Tick();
-        foreach (var child in Children)
+        try
         {
-            child.Advance();
+            motion?.Advance(this);
+            Tick();
+        }
+        catch (Exception failure)
+        {
+            stage.Report(failure);
+        }
+
+        // By index, since a widget's callback may add or remove nodes.
+        for (var index = 0; index < Children.Count; index++)
+        {
+            Children[index].Advance(stage);
         }
     }
 

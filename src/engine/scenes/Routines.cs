@@ -8,7 +8,7 @@ internal sealed class Routines(Scene scene)
     public void Start(Script owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(owner, steps);
-        if (Resume(routine))
+        if (GoesOn(routine, isStarting: true))
         {
             waiting.Add(routine);
         }
@@ -19,7 +19,7 @@ internal sealed class Routines(Scene scene)
         for (var index = 0; index < waiting.Count; index++)
         {
             var routine = waiting[index];
-            if (!routine.Owner.IsAlive || (IsDue(routine) && !Resume(routine)))
+            if (!routine.Owner.IsAlive || !GoesOn(routine, isStarting: false))
             {
                 waiting.RemoveAt(index--);
             }
@@ -28,10 +28,16 @@ internal sealed class Routines(Scene scene)
 
     private bool IsDue(Routine routine) => scene.Frame >= routine.DueFrame && routine.Steps.Current.Condition?.Invoke() != false;
 
-    private bool Resume(Routine routine)
+    /// <summary>Runs a routine up to its next wait if it is due, and tells whether there is more of it.</summary>
+    private bool GoesOn(Routine routine, bool isStarting)
     {
         try
         {
+            if (!isStarting && !IsDue(routine))
+            {
+                return true;
+            }
+
             if (!routine.Steps.MoveNext())
             {
                 return false;

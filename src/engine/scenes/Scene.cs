@@ -45,7 +45,7 @@ public sealed class Scene
         StartScripts();
         Run(ScriptPhase.Update);
         Routines.ResumeDue();
-        Root.Advance();
+        Root.Advance(Stage);
     }
 
     internal void Arrange() => Root.Arrange(Stage.Viewport.SceneBounds);

@@ -181,11 +181,7 @@ public abstract class Stage : IDisposable
     {
         for (var turn = 0; turn < MostSettlingTurns; turn++)
         {
-            while (changes.TryDequeue(out var change))
-            {
-                change();
-            }
-
+            ChangeScenes();
             StartScripts();
             if (IsChangingScene)
             {
@@ -199,6 +195,22 @@ public abstract class Stage : IDisposable
             if (!StartScripts())
             {
                 return;
+            }
+        }
+    }
+
+    private void ChangeScenes()
+    {
+        while (changes.TryDequeue(out var change))
+        {
+            try
+            {
+                change();
+            }
+            catch (Exception failure)
+            {
+                // A scene that cannot be built leaves the player where they were.
+                Report(failure);
             }
         }
     }

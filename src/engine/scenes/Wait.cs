@@ -5,9 +5,6 @@ public readonly struct Wait
 {
     private Wait(int frames, Func<bool>? condition) => (Frames, Condition) = (Math.Max(frames, 1), condition);
 
-    /// <summary>Until the next frame.</summary>
-    public static Wait NextFrame => new(1, null);
-
     internal int Frames { get; }
 
     internal Func<bool>? Condition { get; }
