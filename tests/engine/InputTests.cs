@@ -76,4 +76,42 @@ public sealed class InputTests
         bench.Press(Key.Enter);
         Assert.Equal("x", submitted);
     }
+
+    [Theory]
+    [InlineData("on its edge", 1)]
+    [InlineData("covered", 0)]
+    [InlineData("scrolled", 0)]
+    [InlineData("outside the window", 0)]
+    [InlineData("in another scene", 0)]
+    public void AHeldPressIsATapOnlyIfItEndsOnWhatItBeganOn(string how, int expected)
+    {
+        var taps = 0;
+        Button Counting() => new() { OnPress = () => taps++ };
+        using var bench = new Bench(
+            new RecyclingList<Button> { At = Place.TopLeft(600, 900), CreateCell = Counting, CellLength = 150, Count = 100 },
+            new Node { BlocksInput = true, Active = false }.As(out var veil));
+        bench.Scenes["second"] = Counting;
+        var point = new Vector2(1, 420) * bench.Stage.Viewport.Scale;
+
+        bench.Send(new InputEvent.Pressed(point));
+        switch (how)
+        {
+            case "covered":
+                veil.Active = true;
+                break;
+            case "scrolled":
+                bench.Send(new InputEvent.Wheeled(12));
+                break;
+            case "outside the window":
+                point.X = -50;
+                break;
+            case "in another scene":
+                bench.Stage.LoadScene("second");
+                break;
+        }
+
+        bench.Wait(1);
+        bench.Send(new InputEvent.Released(point));
+        Assert.Equal(expected, taps);
+    }
 }

@@ -91,8 +91,10 @@ public sealed class InputRouter
                 return false;
             case InputEvent.Released(var position):
                 return Release(Move(position));
-            case InputEvent.Wheeled(var notches):
-                ScrollerForWheel()?.Wheel(notches);
+            case InputEvent.Wheeled(var notches) when ScrollerForWheel() is { } list:
+                // What was pressed moves away, and a list may reuse it for another row.
+                EndPress();
+                list.Wheel(notches);
                 return false;
             case InputEvent.KeyPressed(Key.Escape):
                 WayBack?.Tap(default);
@@ -159,8 +161,7 @@ public sealed class InputRouter
         var ended = press;
         EndPress();
 
-        // A held button shrinks, so a press on its very edge may end just outside it; it counts all the same.
-        if (ended is not { IsDrag: false, Target.IsVisible: true } || (HitTest(point) != ended.Target && Vector2.Distance(ended.Start, point) > ScrollSlop))
+        if (ended is not { IsDrag: false } || !EndsOnTarget(ended, point))
         {
             return false;
         }
@@ -168,6 +169,10 @@ public sealed class InputRouter
         ended.Target.Tap(point);
         return true;
     }
+
+    // A held button shrinks, so a press on its very edge may end just outside it; that counts unless something has covered the button.
+    private bool EndsOnTarget(Press ended, Vector2 point) =>
+        HitTest(point) == ended.Target || (Vector2.Distance(ended.Start, point) <= ScrollSlop && CanReach(ended.Target));
 
     private void EndPress()
     {
