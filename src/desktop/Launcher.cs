@@ -29,20 +29,33 @@ internal static class Launcher
                 return started;
             });
             using var window = new Window(log);
-            using var game = starting.GetAwaiter().GetResult();
-            window.SetIcon(icon.Result);
+            var game = starting.GetAwaiter().GetResult();
+            using (game)
+            {
+                window.SetIcon(icon.Result);
+                Play(host, window, game);
+            }
 
-            var loop = new FrameLoop(host, window, game);
-            loop.Frame();
-            host.Log.Info($"Started in {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms, drawing with {window.Renderer}.");
-            loop.Run();
-            return 0;
+            return game.HasUnsavedProgress ? Fail($"Your latest progress could not be saved in {dataFolder}.") : 0;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or PlatformException)
         {
-            Console.Error.WriteLine($"Zorblers: {failure.Message}");
-            Platform.Alert(failure.Message);
-            return 1;
+            return Fail(failure.Message);
         }
+    }
+
+    private static void Play(DesktopHost host, Window window, ZorblersGame game)
+    {
+        var loop = new FrameLoop(host, window, game);
+        loop.Frame();
+        host.Log.Info($"Started in {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms, drawing with {window.Renderer}.");
+        loop.Run();
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"Zorblers: {message}");
+        Platform.Alert(message);
+        return 1;
     }
 }

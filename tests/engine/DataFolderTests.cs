@@ -76,4 +76,39 @@ public sealed class DataFolderTests : IDisposable
 
         DataFolderLock.Acquire(folder).Dispose();
     }
+
+    [Fact]
+    public void AFailedWriteIsTriedAgainWithoutAnotherChange()
+    {
+        var obstacle = Directory.CreateDirectory(PreferencePath + ".new");
+        using var written = new PreferenceFile(folder, log);
+        written.State.SetInt("coin", 5);
+        written.Save();
+        Assert.True(written.IsBehind);
+        obstacle.Delete();
+
+        for (var frame = 0; frame < 3 * Stage.FrameRate; frame++)
+        {
+            written.SaveSoon();
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => !written.IsBehind, TimeSpan.FromSeconds(30)));
+        Assert.Contains("\"coin\": 5", File.ReadAllText(PreferencePath));
+    }
+
+    [Fact]
+    public void ErrorsThatComeOnEveryFrameAreLoggedOnceAMinute()
+    {
+        var path = Path.Combine(folder, "log");
+        ILog file = new FileLog(path, log.Clock);
+
+        for (var second = 0; second < 90; second++)
+        {
+            file.Error("one");
+            file.Error("another");
+            log.Clock.Now += TimeSpan.FromSeconds(1);
+        }
+
+        Assert.Equal(["one", "another", "one", "another"], File.ReadLines(path).Select(line => line.Split(' ')[^1]));
+    }
 }

@@ -15,7 +15,9 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var claim = new DataFolderLock(new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            claim.ProveWritable();
+            return claim;
         }
         catch (IOException failure) when (IsSharingViolation(failure))
         {
@@ -32,4 +34,18 @@ public sealed class DataFolderLock : IDisposable
 
     // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK on Linux and on macOS.
     private static bool IsSharingViolation(IOException failure) => failure.HResult is unchecked((int)0x80070020) or 11 or 35;
+
+    // The lock file of an earlier run opens even in a folder that no longer takes new files, as saving needs it to.
+    private void ProveWritable()
+    {
+        try
+        {
+            File.Create(file.Name + ".probe", bufferSize: 0, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
 }

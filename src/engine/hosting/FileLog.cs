@@ -7,16 +7,18 @@ public sealed class FileLog(string path, TimeProvider clock) : ILog
 {
     private const long MostBytes = 2 * 1024 * 1024;
 
+    private static readonly TimeSpan RepeatAfter = TimeSpan.FromMinutes(1);
+
     private readonly Lock gate = new();
-    private string? lastError;
+    private readonly HashSet<string> recentErrors = [];
+    private DateTimeOffset recentSince;
 
     /// <inheritdoc/>
     public void Write(LogLevel level, string message)
     {
         lock (gate)
         {
-            // A script that fails on every frame would otherwise bury everything else.
-            if (level == LogLevel.Error && message == Interlocked.Exchange(ref lastError, message))
+            if (level == LogLevel.Error && IsRepeat(message))
             {
                 return;
             }
@@ -36,5 +38,18 @@ public sealed class FileLog(string path, TimeProvider clock) : ILog
                 Console.Error.WriteLine($"[{level}] {message}");
             }
         }
+    }
+
+    // Scripts that fail on every frame would otherwise bury everything else.
+    private bool IsRepeat(string error)
+    {
+        var now = clock.GetUtcNow();
+        if ((now - recentSince).Duration() >= RepeatAfter)
+        {
+            recentSince = now;
+            recentErrors.Clear();
+        }
+
+        return !recentErrors.Add(error);
     }
 }

@@ -12,10 +12,13 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>The file's name in the data folder.</summary>
     public const string FileName = "preferences.json";
 
+    private const int RetryFrames = 2 * Stage.FrameRate;
+
     private readonly string path;
     private readonly ILog log;
     private Task writing = Task.CompletedTask;
     private long savedRevision;
+    private int framesSinceFailure;
     private volatile bool lastWriteFailed;
 
     /// <summary>Reads the folder's preferences, falling back on the last good copy.</summary>
@@ -40,14 +43,17 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>The interface texts.</summary>
     public Preferences Texts { get; }
 
+    /// <summary>Whether the last write failed, so that the disk holds an older state.</summary>
+    public bool IsBehind => lastWriteFailed;
+
     private string Backup => path + ".bak";
 
     private long Revision => State.Revision + Texts.Revision;
 
-    /// <summary>Starts writing in the background if something has changed and no write is under way.</summary>
+    /// <summary>Starts writing in the background if something has changed, or a write failed a while ago. Called once a frame.</summary>
     public void SaveSoon()
     {
-        if (Revision != savedRevision && writing.IsCompleted)
+        if (writing.IsCompleted && (Revision != savedRevision || (lastWriteFailed && ++framesSinceFailure >= RetryFrames)))
         {
             StartWriting();
         }
@@ -69,7 +75,7 @@ public sealed class PreferenceFile : IDisposable
 
     private void StartWriting()
     {
-        savedRevision = Revision;
+        (savedRevision, framesSinceFailure) = (Revision, 0);
         var (state, texts) = (State.Copy(), Texts.Copy());
         writing = Task.Run(() => Write(state, texts));
     }

@@ -39,6 +39,9 @@ public sealed class ZorblersGame : Stage
     /// <summary>The player's state; its keys are the <see cref="PrefKeys"/>.</summary>
     public Preferences Prefs => preferences.State;
 
+    /// <summary>Whether the player's state could not be written when it was last tried.</summary>
+    public bool HasUnsavedProgress => preferences.IsBehind;
+
     /// <summary>The texts of the chosen language.</summary>
     public InterfaceTexts Texts { get; }
 
@@ -168,10 +171,16 @@ public sealed class ZorblersGame : Stage
     {
         base.Dispose(disposing);
 
-        // A box that lies over a list leaves its records to the list's saver, which will not run again.
-        TrophySaveRecycler.zorblers.ForEach(SaveRecord);
-        preferences.Dispose();
-        Saves.Dispose();
-        Database.Dispose();
+        try
+        {
+            // A box that lies over a list leaves its records to the list's saver, which will not run again.
+            TrophySaveRecycler.zorblers.ForEach(SaveRecord);
+        }
+        finally
+        {
+            preferences.Dispose();
+            Saves.Dispose();
+            Database.Dispose();
+        }
     }
 }
