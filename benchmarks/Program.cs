@@ -5,6 +5,8 @@ var root = new RootCommand("Measures the speed and memory that Zorblers promises
 {
     ContentBenchmark.Create(),
     FramesBenchmark.Create(),
+    KillsTrial.Create(),
+    MonkeyTrial.Create(),
     ServerBenchmark.Create(),
     StartBenchmark.Create(),
     StorageBenchmark.Create(),

@@ -8,8 +8,6 @@ namespace Zorblers.Benchmarks;
 /// <summary>Times the real program from its process's start to its first frame, and the presses of the language buttons.</summary>
 internal static class StartBenchmark
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     public static Command Create()
     {
         var runs = new Option<int>("--runs") { Description = "How many installations to start.", DefaultValueFactory = _ => 5 };
@@ -48,44 +46,14 @@ internal static class StartBenchmark
 
     private static double Launch(string folder)
     {
-        var log = Path.Combine(folder, "zorblers.log");
-        File.Delete(log);
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(Path.Combine(AppContext.BaseDirectory, "Zorblers"), ["--data-dir", folder]);
-        try
-        {
-            while (!HasStarted(log))
-            {
-                if (game.HasExited || clock.Elapsed > Patience)
-                {
-                    throw new InvalidOperationException("The game did not reach its first frame.");
-                }
+        using var game = new GameProcess(folder);
+        game.UntilStarted();
+        var elapsed = clock.Elapsed.TotalMilliseconds;
 
-                Thread.Sleep(5);
-            }
-
-            var elapsed = clock.Elapsed.TotalMilliseconds;
-
-            // The preferences reach the disk a moment later; without them the next launch would be a first one too.
-            Thread.Sleep(500);
-            return elapsed;
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-    }
-
-    private static bool HasStarted(string log)
-    {
-        if (!File.Exists(log))
-        {
-            return false;
-        }
-
-        using var reader = new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd().Contains("Started in", StringComparison.Ordinal);
+        // The preferences reach the disk a moment later; without them the next launch would be a first one too.
+        Thread.Sleep(500);
+        return elapsed;
     }
 
     /// <summary>Each press with the frame that shows it, drawn on the CPU.</summary>

@@ -7,6 +7,9 @@ public abstract class Driver(HeadlessHost host)
 {
     private static readonly TimeSpan FrameSpan = TimeSpan.FromSeconds(1.0 / Stage.FrameRate);
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The host.</summary>
     public HeadlessHost Host => host;
 
@@ -35,6 +38,7 @@ public abstract class Driver(HeadlessHost host)
             host.Clock.Now += FrameSpan;
             Stage.Step();
             Check();
+            Stepped?.Invoke();
         }
     }
 

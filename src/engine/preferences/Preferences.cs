@@ -23,7 +23,7 @@ public sealed class Preferences
     }
 
     /// <summary>Rises with every write that changes a value.</summary>
-    internal long Revision { get; private set; }
+    public long Revision { get; private set; }
 
     /// <summary>The integer under the key.</summary>
     public int GetInt(string key, int fallback = 0) => integers.GetValueOrDefault(key, fallback);
