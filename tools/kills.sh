@@ -4,4 +4,4 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 
-LP_NUM_THREADS=2 xvfb-run -a -s "-screen 0 1280x720x24" dotnet run --project benchmarks -c Release -- kills --count "${1:-100}"
+LP_NUM_THREADS=2 xvfb-run -a -s "-screen 0 1280x720x24 -noreset" dotnet run --project benchmarks -c Release -- kills --count "${1:-100}"

@@ -50,6 +50,7 @@ internal sealed class KillsTrial(Random random)
     {
         using var tool = Process.Start("xdotool", arguments);
         tool.WaitForExit();
+        Require(tool.ExitCode == 0, "xdotool failed. Start the X server with -noreset, or it drops its clients whenever the game ends.");
     }
 
     private static void Require(bool holds, string fault)

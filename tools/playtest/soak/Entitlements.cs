@@ -19,6 +19,7 @@ internal sealed class Entitlements
     private DateTimeOffset nextDailyGift;
     private DateTimeOffset nextTimedDrop;
     private Scene? top;
+    private string? frameBeganIn;
     private string? advertOver;
     private int chainedBoxes;
     private bool winDrop;
@@ -34,6 +35,7 @@ internal sealed class Entitlements
     public void FollowScenes()
     {
         var game = play.Game;
+        frameBeganIn = top?.Name;
         if (game.Top == top)
         {
             return;
@@ -84,7 +86,7 @@ internal sealed class Entitlements
         {
             winDrop = false;
         }
-        else if (scene == SceneNames.CreatorCode && !codeUsed)
+        else if (frameBeganIn == SceneNames.CreatorCode && !codeUsed)
         {
             codeUsed = true;
         }

@@ -77,7 +77,8 @@ public sealed class Ledger
 
         if (begins || (loot is null && gains.Count > 0))
         {
-            Require(earned || entitlements.TryUse(), "a reward was paid that had not been earned, or had been paid before");
+            var reward = opening?.ToString() ?? string.Join(" and ", gains.Select(gain => $"{gain.Value} {gain.Key.Key}"));
+            Require(earned || entitlements.TryUse(), $"a reward was paid that had not been earned, or had been paid before: {reward}");
             Rewards++;
         }
 
