@@ -99,15 +99,25 @@ public sealed class ClientTests
     }
 
     [Fact]
-    public async Task A_file_that_is_no_database_faults_operations_until_it_is_gone()
+    public async Task A_damaged_file_is_kept_aside_and_a_new_one_begun()
     {
         await using var sandbox = new Sandbox();
-        var file = Path.Combine(Directory.CreateDirectory(sandbox.PathOf("ann")).FullName, "online.db");
-        await File.WriteAllTextAsync(file, new string('x', 5000));
-        var size = sandbox.Player("ann").Reference("Options/MaxCount");
+        var file = sandbox.PathOf("ann/online.db");
+        Func<byte[], int>[] places = [_ => 0, bytes => bytes.Length - 4096, bytes => bytes.AsSpan().IndexOf("{\"icon"u8)];
+        foreach (var (index, place) in places.Index())
+        {
+            using (var launch = sandbox.Player("ann"))
+            {
+                await launch.Reference("Leaders/1").SetRawJson(Record(1, 5));
+            }
 
-        Assert.Equal(DatabaseFailure.Unavailable, await FailureOf(size.Read()));
-        File.Delete(file);
-        Assert.Equal(100, (await size.Read()).Integer);
+            var damaged = await File.ReadAllBytesAsync(file);
+            damaged.AsSpan(place(damaged), 8).Fill((byte)'x');
+            await File.WriteAllBytesAsync(file, damaged);
+
+            using var next = sandbox.Player("ann");
+            Assert.False((await next.Reference("Leaders").Read()).Exists);
+            Assert.Equal(damaged, await File.ReadAllBytesAsync($"{file}.damaged-{index + 1}"));
+        }
     }
 }

@@ -6,20 +6,17 @@ namespace Zorblers.Online;
 /// <summary>Keeps the entry table in a SQLite file: any number of readers beside one writer.</summary>
 public sealed class SqliteEngine : ISqlEngine
 {
+    internal const string CountTables = "SELECT COUNT(*) FROM sqlite_master WHERE name = 'entries'";
+
     private const int BusyTimeoutSeconds = 5;
 
-    private readonly string connectionString;
+    private readonly string file;
     private readonly SqliteConnection writer;
     private readonly SemaphoreSlim writerTurn = new(1);
     private readonly ConcurrentQueue<PendingWrite> pendingWrites = new();
     private readonly ConcurrentStack<SqliteConnection> idleReaders = new();
 
-    private SqliteEngine(string file)
-    {
-        // The provider's own pool is process-wide and would hold the file after disposal.
-        connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = BusyTimeoutSeconds }.ToString();
-        writer = Connect();
-    }
+    private SqliteEngine(string file) => (this.file, writer) = (file, Connect(file));
 
     /// <summary>Opens the file, creating it and its folder if need be.</summary>
     public static async Task<ISqlEngine> Open(string file)
@@ -29,7 +26,7 @@ public sealed class SqliteEngine : ISqlEngine
         try
         {
             await new EntryTable(engine.writer).Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL").ConfigureAwait(false);
-            await engine.Write("", table => table.CreateIfMissing("SELECT COUNT(*) FROM sqlite_master WHERE name = 'entries'")).ConfigureAwait(false);
+            await engine.Write("", table => table.CreateIfMissing(CountTables)).ConfigureAwait(false);
             return engine;
         }
         catch
@@ -42,7 +39,7 @@ public sealed class SqliteEngine : ISqlEngine
     /// <inheritdoc/>
     public async Task<T> Read<T>(Func<EntryTable, Task<T>> work)
     {
-        var reader = idleReaders.TryPop(out var idle) ? idle : Connect();
+        var reader = idleReaders.TryPop(out var idle) ? idle : Connect(file);
         try
         {
             return await work(new EntryTable(reader)).ConfigureAwait(false);
@@ -71,6 +68,15 @@ public sealed class SqliteEngine : ISqlEngine
         }
 
         writer.Dispose();
+    }
+
+    internal static SqliteConnection Connect(string file)
+    {
+        // The provider's own pool is process-wide and would hold the file after disposal.
+        var settings = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false, DefaultTimeout = BusyTimeoutSeconds };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
     }
 
     // All writes that are waiting share one commit, because it is the flush to disk that takes the time.
@@ -123,13 +129,6 @@ public sealed class SqliteEngine : ISqlEngine
         }
 
         transaction.Commit();
-    }
-
-    private SqliteConnection Connect()
-    {
-        var connection = new SqliteConnection(connectionString);
-        connection.Open();
-        return connection;
     }
 
     private sealed class PendingWrite(Func<EntryTable, Task> work)
