@@ -36,7 +36,16 @@ internal sealed class NodeEndpoint(TreeStore store, Authenticator authenticator,
     {
         request.HttpContext.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = caller.MaxValueBytes;
         using var body = new MemoryStream();
-        await request.Body.CopyToAsync(body);
+        try
+        {
+            await request.Body.CopyToAsync(body);
+        }
+        catch (IOException error) when (error.InnerException is OverflowException)
+        {
+            // The web server reports a chunk too long to count as its own failure.
+            throw new BadHttpRequestException("A chunk is too long.", error);
+        }
+
         var bytes = body.ToArray();
         return Utf8.IsValid(bytes) ? Encoding.UTF8.GetString(bytes) : throw new BadHttpRequestException("The value is not UTF-8.");
     }

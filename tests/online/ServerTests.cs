@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
 using Zorblers.Server;
@@ -66,6 +67,20 @@ public sealed class ServerTests
 
         var root = sandbox.Operator(address).Root;
         Assert.Equal(("", "", 100), ((await root.Child("Leaders").Read()).Text, (await root.Child("Wheel").Read()).Text, (await root.Child("Options/MaxCount").Read()).Integer));
+    }
+
+    [Fact]
+    public async Task A_chunk_too_long_to_count_is_a_bad_request()
+    {
+        await using var sandbox = new Sandbox();
+        var address = await sandbox.StartServer();
+        using var client = new TcpClient(address.Host, address.Port);
+        using var answer = new StreamReader(client.GetStream());
+
+        client.Client.Send(Encoding.ASCII.GetBytes(
+            $"PUT /db/Users/1 HTTP/1.1\r\nHost: here\r\nAuthorization: {Player}\r\nTransfer-Encoding: chunked\r\n\r\n80000000\r\n"));
+
+        Assert.Equal("HTTP/1.1 400 Bad Request", await answer.ReadLineAsync());
     }
 
     [Theory]
