@@ -14,7 +14,8 @@ public sealed class AccessRulesTests : StoreTestBase
         await AssertRefused(
             Denied, Ann,
             ("Options/MaxCount", "101"), ("Options", "null"), ("Options/26-1-5/x", "1"), ("Clean/Cleandate", "\"01-01-2030 00:00\""),
-            ("Bonuses/Bonus", "1"), ("Baned/7", "null"), ("Baned/8", "1"), ("Leaders", "null"), ("Leaders/26-1-5/x", "1"), ("Anything/else", "1"));
+            ("Bonuses/Bonus", "1"), ("Baned/7", "null"), ("Baned/8", "1"), ("Leaders", "null"), ("Leaders/26-1-5/x", "1"), ("Anything/else", "1"),
+            ("BoardNumbers/1", "null"), ("My own Leaders/1", Record(1, 5)));
         foreach (var path in new[] { "AuthorCodes", "Users", "Baned", "Wheel", "Wheel/26-1-5" })
         {
             Assert.Equal((path, Denied), (path, await FailureOf(Store.Read(Ann, At(path)))));
@@ -58,17 +59,44 @@ public sealed class AccessRulesTests : StoreTestBase
     public async Task A_counter_is_only_raised_by_one(Engine engine)
     {
         const string Day = "Wheel/26-12-18";
-        const string Coin = $"{Day}/Dropeditems/coin";
+        const string Coin = $"{Day}/Dropeditems/coin1";
         await Open(engine);
-        await Write(Operator, $"{Day}/Note", "\"many\"");
+        await Write(Operator, $"{Day}/Scrolled", "\"many\"");
         await Write(Ann, Coin, "1");
         await Write(Bob, Coin, "2");
 
         await AssertRefused(
             Denied, Ann,
             (Coin, "1"), (Coin, "2"), (Coin, "4"), (Coin, "\"3\""), (Coin, "null"), ($"{Coin}/below", "1"), ($"{Day}/Dropeditems", "1"),
-            ($"{Day}/Note", "1"), ($"{Day}/New", "2"), (Day, "null"), ("Wheel/someday/x", "1"));
+            ($"{Day}/Scrolled", "1"), ($"{Day}/PageOpened", "2"), (Day, "null"));
         Assert.Equal("2", await Store.Read(Ann, At(Coin)));
+    }
+
+    [Theory, EachEngine]
+    public async Task Nobody_makes_up_a_counter_or_takes_the_place_of_one(Engine engine)
+    {
+        await Open(engine);
+        string[] paths =
+        [
+            "Wheel/26-1-5/PageOpened/below", "Wheel/26-1-5/Dropeditems", "Wheel/26-1-5/Filler", "Mine/26-1-5/Scrolled",
+            "Wheel/99-99-99/Scrolled", "Wheel/26-01-5/Scrolled", "DailyQuarn/26-1-5/DailyQuarnTaken10000",
+        ];
+
+        await AssertRefused(Denied, Ann, [.. paths.Select(path => (path, "1"))]);
+    }
+
+    [Theory, EachEngine]
+    public async Task A_board_number_stays_its_players_on_other_boards_and_after_a_reset(Engine engine)
+    {
+        await Open(engine);
+        await Write(Ann, "Leaders/7", Record(7, 10));
+        await Store.Remove(Operator, At("Leaders"));
+
+        await AssertRefused(Denied, Bob, ("Leaders/7", Record(7, 99)), ("engLeaders/7", Record(7, 99)));
+        await Write(Ann, "engLeaders/7", Record(7, 10));
+
+        await Store.Remove(Operator, At("BoardNumbers/7"));
+        await Write(Bob, "Leaders/7", Record(7, 99));
     }
 
     [Theory, EachEngine]

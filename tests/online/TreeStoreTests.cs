@@ -58,7 +58,7 @@ public sealed class TreeStoreTests : StoreTestBase
     public async Task A_write_that_fails_half_way_stores_nothing(Engine engine)
     {
         await Open(engine);
-        await AssertRefused(DatabaseFailure.TooLarge, Operator, ("Options", $$"""{"small":1,"huge":"{{new string('x', 70_000)}}"}"""));
+        await AssertRefused(DatabaseFailure.TooLarge, Operator, ("Options", $$"""{"small":1,"huge":"{{new string('x', 600_000)}}"}"""));
     }
 
     [Theory, EachEngine]

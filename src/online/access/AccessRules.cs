@@ -22,7 +22,7 @@ internal static partial class AccessRules
         {
             Area.Settings or Area.Board => true,
             Area.Bans or Area.Codes or Area.Friends => path.Keys.Length > 1,
-            _ => IsCounter(path),
+            _ => CounterRules.IsCounter(path),
         },
         "Only the operator reads this.");
 
@@ -40,8 +40,8 @@ internal static partial class AccessRules
                 return write.Value;
             case (Area.Codes, 2):
                 return CodeRules.CountDown(write);
-            case (Area.Counters, _) when IsCounter(write.Path):
-                CheckCount(write);
+            case (Area.Counters, _) when CounterRules.IsCounter(write.Path):
+                CounterRules.CheckCount(write);
                 return write.Value;
             default:
                 throw new DatabaseException(DatabaseFailure.Denied, "Only the operator writes this.");
@@ -57,31 +57,16 @@ internal static partial class AccessRules
         }
     }
 
-    private static void CheckCount(PlayerWrite write)
-    {
-        var counter = write.Stored;
-        foreach (var key in write.Path.Keys[2..])
-        {
-            Require(counter.Value is null, "A counter cannot be turned into a map.");
-            counter = counter.Child(key);
-        }
-
-        var before = counter.Exists ? counter.Integer : 0;
-        Require(write.Proposed.Value is long after && after == unchecked(before + 1), "A counter can only be raised by one.");
-    }
-
     private static Area AreaOf(NodePath path) => path.Keys[0] switch
     {
         "Options" or "Clean" or "Bonuses" => Area.Settings,
         "Baned" => Area.Bans,
         "AuthorCodes" => Area.Codes,
         "Users" => Area.Friends,
-        var folder when folder.EndsWith(RecordRules.GlobalBoard, StringComparison.Ordinal) => Area.Board,
+        var folder when BoardName().IsMatch(folder) => Area.Board,
         _ => Area.Counters,
     };
 
-    private static bool IsCounter(NodePath path) => path.Keys.Length > 2 && Day().IsMatch(path.Keys[1]);
-
-    [GeneratedRegex("^[0-9]{1,2}-[0-9]{1,2}-[0-9]{1,2}$")]
-    private static partial Regex Day();
+    [GeneratedRegex($"^[a-z]{{0,4}}{RecordRules.GlobalBoard}$")]
+    private static partial Regex BoardName();
 }

@@ -8,6 +8,9 @@ internal static class RecordRules
     /// <summary>The folder of the global board. A language's board has the language's code in front of it.</summary>
     public const string GlobalBoard = "Leaders";
 
+    // Who holds each board number. Only the operator has access to it.
+    private const string Numbers = "BoardNumbers";
+
     private const int MaxTextLength = 64;
     private const int MaxPlayerNumber = 99_999_999;
 
@@ -47,6 +50,13 @@ internal static class RecordRules
         {
             var surplus = await table.Count(board).ConfigureAwait(false) - (await SizeOf(board, table).ConfigureAwait(false) ?? 0);
             AccessRules.Require(surplus < MaxSurplus, "The board has no room.");
+        }
+
+        // A player has one number on all boards, and everyone can see it. Whoever took it on another board, or after a reset, would lock the player out.
+        if (write.Value is not null && write.Entry?.Owner is null)
+        {
+            var holder = await table.Claim(Numbers, write.Path.Keys[1], write.PlayerId).ConfigureAwait(false);
+            AccessRules.Require(holder == write.PlayerId, "The number belongs to another player.");
         }
     }
 

@@ -43,6 +43,15 @@ public sealed class EntryTable(DbConnection connection, DbTransaction? transacti
         """,
         folder, entry.Key, entry.Json, entry.Owner);
 
+    /// <summary>Makes the player the owner of an entry unless it has one, and returns its owner. Of two claims at once, one wins.</summary>
+    internal async Task<string?> Claim(string folder, string key, string player) => (await Query(
+        """
+        INSERT INTO entries (folder, name, body, owner) VALUES (@p0, @p1, 'true', @p2)
+        ON CONFLICT (folder, name) DO UPDATE SET owner = COALESCE(entries.owner, excluded.owner)
+        RETURNING name, body, owner
+        """,
+        folder, key, player).ConfigureAwait(false)).Single().Owner;
+
     internal Task Delete(string folder, string key) => Execute("DELETE FROM entries WHERE folder = @p0 AND name = @p1", folder, key);
 
     internal Task Clear(string folder) => Execute("DELETE FROM entries WHERE folder = @p0", folder);

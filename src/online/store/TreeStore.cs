@@ -11,7 +11,8 @@ namespace Zorblers.Online;
 /// <remarks>Operations fault with a <see cref="DatabaseException"/> when they are refused, and then store nothing.</remarks>
 public sealed class TreeStore(ISqlEngine engine) : IDisposable
 {
-    private const int MaxEntryLength = 64 * 1024;
+    // Room for all the counters that a day can have.
+    private const int MaxEntryLength = 512 * 1024;
 
     /// <summary>The node as JSON text, <c>null</c> if it has no value.</summary>
     public async Task<string> Read(Caller caller, NodePath path)

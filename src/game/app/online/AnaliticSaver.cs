@@ -9,6 +9,7 @@ public sealed class AnaliticSaver(HostedDatabase database, TimeProvider clock)
     private const int HoursAheadOfUtc = 3;
 
     /// <summary>Counts one event under folder / day / name. Nobody waits for it, and a failure is dropped.</summary>
+    /// <remarks>The database takes only the events that its <c>CounterRules</c> list.</remarks>
     public void addCountToAction(string folder, string fileName)
     {
         var day = clock.GetUtcNow().AddHours(HoursAheadOfUtc).ToString("y-M-d", CultureInfo.InvariantCulture);
