@@ -15,12 +15,12 @@ public sealed class BattleTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Theory]
-    [InlineData("lastring", 48, 0, 8, "Rank 1,Rank 9", 10, 38, 7)]
-    [InlineData("lastring", 0, 8, 9, "Rank 9,Rank 10", 0, 6, 5)]
-    [InlineData("lastring", 200_000, 7, 3, "Rank 8,Rank 4", -1, 32, 0)]
-    [InlineData("orbsnatch", 1149, 0, 0, "win,win", 10, 40, 100)]
-    [InlineData("holdfield", 799, 1, 0, "lose,win", 0, 30, 60)]
-    [InlineData("zorblball", 50, 1, 1, "lose,lose", -2, 20, 0)]
+    [InlineData("lastring", 48, 0, 8, "RANK 1,RANK 9", 10, 38, 7)]
+    [InlineData("lastring", 0, 8, 9, "RANK 9,RANK 10", 0, 6, 5)]
+    [InlineData("lastring", 200_000, 7, 3, "RANK 8,RANK 4", -1, 32, 0)]
+    [InlineData("orbsnatch", 1149, 0, 0, "WIN,WIN", 10, 40, 100)]
+    [InlineData("holdfield", 799, 1, 0, "LOSE,WIN", 0, 30, 60)]
+    [InlineData("zorblball", 50, 1, 1, "LOSE,LOSE", -2, 20, 0)]
     public void APlayMovesTrophiesTokensAndMasteryByTheTables(string mode, int trophies, int first, int second, string outcomes, int change, int tokens, int mastery)
     {
         play.Prefs.SetFloat(TrophyKey, trophies);
@@ -30,16 +30,16 @@ public sealed class BattleTests : IDisposable
         play.Wait(2.6);
         Assert.Equal(trophies, play.Prefs.GetFloat(TrophyKey));
 
-        play.Host.Random = new Loaded(first, second);
+        play.Host.Random = new LoadedRandom(first, second);
         var result = play.Script<PlayScript>().Result;
         play.Until(() => result.IsVisible, seconds: 0.2);
 
         Assert.Equal(outcomes.Split(','), play.Visible.OfType<MatchPanel>().Select(match => match.Outcome.Text));
+        Assert.All(play.Visible.OfType<MatchPanel>(), match => Assert.Equal(int.Parse(match.Change.Text) <= 0, match.Outcome.Colour == SkiaSharp.SKColors.Red));
         Assert.Equal((change >= 0 ? Sounds.Win : Sounds.Lose, change >= 0), (play.LastSound, result.Mastery.Active));
         Assert.Contains($"{trophies + change}", play.ShownTexts);
         Assert.Equal(change >= 0 ? 1 : 0, play.Prefs.GetInt(PrefKeys.BattlesWon));
 
-        play.Host.Random = new(1);
         play.Restart();
         Assert.Equal((trophies + change, change), (play.Prefs.GetFloat(TrophyKey), play.Prefs.GetFloat(PrefKeys.AllTrophies)));
         Assert.Equal((tokens, mastery, 1), (play.Prefs.GetInt(PrefKeys.SeasonTokens), play.Prefs.GetInt(MasteryKey), play.Prefs.GetInt(PrefKeys.BattlesSinceAdvert)));
@@ -73,13 +73,5 @@ public sealed class BattleTests : IDisposable
             Assert.Equal((solo.mincubs, 10), (team.micubs, solo.positions.Count));
             Assert.True(solo.mincubs + (2 * Math.Min(solo.positions.Min(), team.lose)) >= 0);
         });
-    }
-
-    /// <summary>Chance that gives the draws it is told to.</summary>
-    private sealed class Loaded(params int[] draws) : Random
-    {
-        private readonly Queue<int> left = new(draws);
-
-        public override int Next(int maxValue) => left.Dequeue();
     }
 }

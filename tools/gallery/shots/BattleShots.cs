@@ -11,8 +11,10 @@ internal static class BattleShots
         new("battle-strip", play => play.Tap(SceneNames.Battle)) { StripSeconds = 4.4 },
         new("battle-won", play => Fight(play, GameMode.LastRing, trophies: 30, win: true)) { Settle = 1.8 },
         new("battle-lost", play => Fight(play, GameMode.Zorblball, trophies: 1210, win: false)),
+        new("battle-veteran", FightAsVeteran),
         new("fame-closed", play => play.Tap(SceneNames.Fame)),
-        new("fame", Famous),
+        new("fame", play => Famous(play, level: 7, credits: 6200)),
+        new("fame-highest", play => Famous(play, level: 18, credits: 1_234_567)),
         new("achievements", Achieve),
     ];
 
@@ -29,11 +31,22 @@ internal static class BattleShots
         while (play.Prefs.GetFloat(key) >= trophies != win);
     }
 
-    private static void Famous(Playtest play)
+    private static void FightAsVeteran(Playtest play)
+    {
+        play.Own(0, level: 9);
+        play.Prefs.SetString(PrefKeys.Nickname, "WILHELMINA WOMBATSON");
+        play.Prefs.SetInt(PrefKeys.MasteryPoints(Catalogue.Starter.Id), 17_000);
+        play.Prefs.SetFloat(PrefKeys.Trophies(Catalogue.Starter.Id), 12_345);
+        play.Open(SceneNames.Battle);
+        play.Host.Random = new LoadedRandom(9, 0);
+        play.Until(() => play.Script<PlayScript>().Result.IsVisible);
+    }
+
+    private static void Famous(Playtest play, int level, int credits)
     {
         play.Game.Register.allzorblers!.ForEach(record => record.unlocked = true);
-        play.Prefs.SetInt(PrefKeys.FameLevel, 7);
-        play.SetBalance(Currency.Credits, 6200);
+        play.Prefs.SetInt(PrefKeys.FameLevel, level);
+        play.SetBalance(Currency.Credits, credits);
         play.Tap(SceneNames.Fame);
     }
 

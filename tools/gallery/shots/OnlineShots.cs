@@ -13,6 +13,8 @@ internal static class OnlineShots
         new("online-leaders-arriving", OpenFullBoard) { StripSeconds = 0.9 },
         new("online-leaders-local", play =>
         {
+            play.Prefs.SetString(PrefKeys.Nickname, "WILHELMINA WOMBATSON");
+            play.Prefs.SetFloat(PrefKeys.AllTrophies, 123_456);
             play.Open(SceneNames.Leaders);
             play.Wait(0.5);
             play.Tap("switch");

@@ -11,7 +11,8 @@ internal sealed class OnlinePage : Node
     {
         var sides = new Node { At = grows ? Place.Fill : Place.MiddleBand(Height), Children = { Left, Right } };
         var body = new Node { At = Place.CentreBand(Width).Inset(0, TopBar.Height, 0, 72), Children = { sides } };
-        Children.Add([new Backdrop(sky, islands: false), body, Policy, Bar, new Toast()]);
+        var footer = new Box(Theme.Night) { At = Place.BottomBand(48), Children = { Policy } };
+        Children.Add([new Backdrop(sky, islands: false), body, footer, Bar, new Toast()]);
     }
 
     /// <summary>The narrow side, which lies open against the sky.</summary>
@@ -19,7 +20,7 @@ internal sealed class OnlinePage : Node
 
     public Panel Right { get; } = new() { At = Place.RightBand(1120), Colour = Theme.Indigo, Radius = Theme.LargeRadius, Entrance = Motions.FromRight };
 
-    public Label Policy { get; } = new() { At = Place.BottomBand(40, 12).Inset(Theme.Margin, 0), FontSize = Theme.Text.Small };
+    public Label Policy { get; } = new() { At = Place.Fill.Inset(Theme.Margin, 4), FontSize = Theme.Text.Small, Colour = Theme.Mist };
 
     public TopBar Bar { get; } = new(SceneNames.MainMenu);
 }

@@ -7,7 +7,8 @@ internal static class AchievementsScene
 
     public static Node Build()
     {
-        AchievementCard[] cards = [.. Achievement.All.Select((each, index) => new AchievementCard(each) { At = Place.LeftBand(440), Entrance = Motions.Pop.After(0.05f * index) })];
+        AchievementCard[] cards =
+            [.. Achievement.All.Select((each, index) => new AchievementCard(each) { At = Place.LeftBand(440), Entrance = Motions.Pop.After(0.05f * index) })];
         var root = new Node
         {
             Children =

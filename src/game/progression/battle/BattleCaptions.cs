@@ -6,7 +6,6 @@ internal static class BattleCaptions
     public static readonly Caption LastRingBlurb = new(File);
     public static readonly Caption HoldFieldBlurb = new(File);
     public static readonly Caption ZorblballBlurb = new(File);
-    public static readonly Caption Continue = new(File);
 
     private const string File = "battle";
 }

@@ -7,20 +7,42 @@ public sealed class BattleLoader : Node
     private static readonly Motion Fill = new Motion().Value<Bar>(0, (bar, value) => bar.Value = value).To(1, PlayScript.LoadingSeconds + 0.3f, Ease.InOut);
     private static readonly Motion Leave = new Motion().Opacity(1).Wait(0.4f).To(0, PlayScript.HidingSeconds - 0.4f, Ease.In);
 
-    private readonly Particles dust = new("fx/puff") { At = Place.Share(0.3f, 0.4f, 0.7f, 0.55f), Rate = 7, Emitting = true, Burst = 26, Life = 0.9f, ParticleSize = 190, Speed = 420, Spread = 170, Spin = 90 };
-    private readonly Particles stars = new("icons/star") { At = Place.Share(0.4f, 0.3f, 0.6f, 0.45f), Rate = 6, Emitting = true, Burst = 18, Speed = 1100, Spread = 140, Gravity = 1300, ParticleSize = 64 };
+    private readonly Particles dust = new("fx/puff")
+    {
+        At = Place.Share(0.3f, 0.4f, 0.7f, 0.55f),
+        Rate = 7,
+        Emitting = true,
+        Burst = 26,
+        Life = 0.9f,
+        ParticleSize = 190,
+        Speed = 420,
+        Spread = 170,
+        Spin = 90,
+    };
+
+    private readonly Particles stars = new("icons/star")
+    {
+        At = Place.Share(0.4f, 0.3f, 0.6f, 0.45f),
+        Rate = 6,
+        Emitting = true,
+        Burst = 18,
+        Speed = 1100,
+        Spread = 140,
+        Gravity = 1300,
+        ParticleSize = 64,
+    };
 
     public BattleLoader()
     {
         Arena = new()
         {
-            At = Place.Centre(1000, 1000, y: 20),
+            At = Place.Centre(940, 940, y: -34),
             Entrance = Motions.Rise,
             Players = { Rivals[0], Rivals[1], dust, Player, stars },
         };
         Children.Add(new Rays(degreesPerSecond: 100) { At = Place.Centre(1400, 1400, y: -60) });
         Children.Add([Arena, Title]);
-        Children.Add(new Bar(Theme.Gold) { At = Place.Bottom(760, 64, y: 56), Motion = Fill, Label = { FontSize = Theme.Text.Body } }.As(out var bar));
+        Children.Add(new Bar(Theme.Gold) { At = Place.Centre(760, 64, y: 480), Motion = Fill, Label = { FontSize = Theme.Text.Body } }.As(out var bar));
         Wait = bar.Label;
     }
 

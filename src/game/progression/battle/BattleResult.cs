@@ -12,7 +12,9 @@ public sealed class BattleResult : Node
     private static readonly Motion PanelAnimation = new Motion().X(700).To(0, 0.45f).Opacity(0).To(1, 0.25f);
     private static readonly Motion TopPanel = new Motion().Y(-140).Wait(0.35f).To(0, 0.35f, Ease.Back);
     private static readonly Motion ZorblerShow = new Motion().X(-600).To(0, 0.5f, Ease.Back).Then(Motions.Float);
-    private static readonly Motion WinOrLose = new Motion().Scale(2.4f).Wait(0.15f).To(1, 0.22f, Ease.In).To(1.08f, 0.08f).To(1, 0.12f).Opacity(0).Wait(0.15f).To(1, 0.15f);
+    private static readonly Motion WinOrLose = new Motion().Scale(2.4f).Wait(0.15f).To(1, 0.22f, Ease.In).To(1.08f, 0.08f).To(1, 0.12f)
+        .Opacity(0).Wait(0.15f).To(1, 0.15f);
+
     private static readonly Motion Cheer = new Motion().Y(0).Wait(0.5f).To(-60, 0.22f).To(0, 0.2f, Ease.In).To(-30, 0.16f).To(0, 0.14f, Ease.In).Wait(1.2f).Loop();
     private static readonly Motion Slump = new Motion().ScaleY(1).Wait(0.5f).To(0.9f, 0.6f).Rotation(0).Wait(0.5f).To(-5, 0.6f);
 
@@ -44,17 +46,25 @@ public sealed class BattleResult : Node
                     {
                         Rank,
                         Mastery,
-                        new TextButton(Theme.Green) { Name = "continue", At = Place.Centre(SideWidth - 40, 104) }.With(new LoadScene(SceneNames.MainMenu)).As(out var proceed),
+                        new TextButton(Theme.Green) { Name = "continue", At = Place.Centre(SideWidth - 40, 104) }
+                            .With(new LoadScene(SceneNames.MainMenu)).As(out var proceed),
                     },
                 },
                 confetti,
             },
         });
-        Children.Add(matches = new() { At = Place.Fill.Inset(SideWidth + 76, TopBar.Height, Theme.Margin, Theme.Margin + 4), Gap = Theme.Margin, Children = { SoloMatches, TeamMatches } });
-        Children.Add(banner = new() { At = Place.Top(640, 108, y: 12), Colour = Theme.Red, Radius = Theme.LargeRadius, Children = { verdict } });
-        Children.Add(totals = new() { At = Place.TopRight(560, 84, Theme.Margin, 24), Gap = Theme.Margin, Align = Align.End, Children = { Total("icons/trophy", out var trophies), Total("icons/token", out var tokens) } });
+        matches = new() { At = Place.Fill.Inset(SideWidth + 76, TopBar.Height, Theme.Margin, Theme.Margin + 4), Gap = Theme.Margin, Children = { SoloMatches, TeamMatches } };
+        banner = new() { At = Place.Top(640, 108, y: 12), Colour = Theme.Red, Radius = Theme.LargeRadius, Children = { verdict } };
+        totals = new()
+        {
+            At = Place.TopRight(560, 84, Theme.Margin, 24),
+            Gap = Theme.Margin,
+            Align = Align.End,
+            Children = { Total("icons/trophy", out var trophies), Total("icons/token", out var tokens) },
+        };
+        Children.Add([matches, banner, totals]);
         (Trophies, Tokens) = (trophies, tokens);
-        proceed.Caption.Showing(BattleCaptions.Continue);
+        proceed.Caption.ShowingUpper(MenuCaptions.Continue);
         Rank.RankCaption.ShowingUpper(TextKeys.Rank);
     }
 

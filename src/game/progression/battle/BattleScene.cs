@@ -5,7 +5,13 @@ internal static class BattleScene
 {
     public static Node Build() => new()
     {
-        Children = { new Backdrop(SkyColours.Ember, islands: false), new BattleLoader().As(out var loader), new BattleResult().As(out var result), new TopBar(SceneNames.MainMenu) },
+        Children =
+        {
+            new Backdrop(SkyColours.Ember, islands: false),
+            new BattleLoader().As(out var loader),
+            new BattleResult().As(out var result),
+            new TopBar(SceneNames.MainMenu),
+        },
         Scripts = { new PlayScript { Loader = loader, Result = result } },
     };
 }

@@ -3,9 +3,6 @@ namespace Zorblers.Game.Progression;
 /// <summary>What battles pay, from <c>content/progression/battle.json</c>.</summary>
 public static class BattleTables
 {
-    public const int TokensForWin = 20;
-    public const int TokensForLoss = 10;
-
     private const int TrophiesPerMasteryStep = 50;
 
     private static readonly ContentNode File = ContentNode.Load("progression/battle.json");
@@ -19,7 +16,10 @@ public static class BattleTables
         [.. File["team"].Rows().Select(row => new SecondPlayPosition(row["from"].Number(), row["to"].Number(), row["win"].Number(), row["lose"].Number()))];
 
     /// <summary>The pass tokens for a solo place from 1 to 10; none for any other.</summary>
-    public static int TokensFor(int place) => PlaceTokens.ElementAtOrDefault(place - 1);
+    public static int SoloTokens(int place) => PlaceTokens.ElementAtOrDefault(place - 1);
+
+    /// <summary>The pass tokens for a team match.</summary>
+    public static int TeamTokens(bool won) => File[won ? "tokensForWin" : "tokensForLoss"].Number();
 
     /// <summary>The mastery points of a won play, by the character's trophies after it.</summary>
     public static int howManyMasteryTokensWeShouldGive(int trophies) =>

@@ -19,7 +19,7 @@ public sealed class ChooseGamemode : GameScript
 
     protected override void Start()
     {
-        SecondTitle.Text = Title.Text = Texts[TextKeys.ChooseEvent];
+        SecondTitle.Text = Title.Text = Texts.Upper(TextKeys.ChooseEvent);
         foreach (var card in Cards)
         {
             card.Title.Text = Texts[card.Mode.Id];

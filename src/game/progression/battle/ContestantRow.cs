@@ -13,7 +13,13 @@ public sealed class ContestantRow : Panel
         var (icon, nameSize) = numbered ? (58, Theme.Text.Small) : (84, Theme.Text.Body);
         Icon = new() { At = Place.Centre(icon, icon) };
         Nickname = new() { At = Place.MiddleBand(nameSize + 4, numbered ? -11 : -16), FontSize = nameSize, Align = Align.Start };
-        Power = new() { At = Place.MiddleBand(28, numbered ? 15 : 19), FontSize = numbered ? Theme.Text.Tiny : Theme.Text.Small, Colour = Theme.Mist, Align = Align.Start };
+        Power = new()
+        {
+            At = Place.MiddleBand(28, numbered ? 15 : 19),
+            FontSize = numbered ? Theme.Text.Tiny : Theme.Text.Small,
+            Colour = Theme.Mist,
+            Align = Align.Start,
+        };
         Children.Add(new Row
         {
             At = Place.Fill.Inset(10, 0, 18, 0),

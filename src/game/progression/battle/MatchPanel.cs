@@ -9,22 +9,27 @@ public sealed class MatchPanel : Panel
     // The share of a team table that lies between the two teams.
     private const float Aisle = 0.12f;
 
+    // A bad outcome is written in pure red, which needs this much darkness behind it.
+    private static readonly SKColor NearBlack = Theme.Veil.WithAlpha(255);
+
     public MatchPanel(bool teams)
     {
         (Colour, Radius, Active) = (Theme.Indigo, Theme.LargeRadius, false);
-        Rows = [.. Enumerable.Range(0, teams ? 2 * TeamSeats : SoloSeats).Select(seat => teams ? TeamRow(seat) : new ContestantRow(Theme.Night, isPlayer: seat == 0, numbered: true))];
-        Children.Add(new Row
+        Rows = teams ? [.. Enumerable.Range(0, 2 * TeamSeats).Select(TeamRow)] : [.. Enumerable.Range(0, SoloSeats).Select(SoloRow)];
+        var change = new Amount("icons/trophy") { At = Place.Fill.Inset(14, 10) };
+        var heading = new Row
         {
-            At = Place.TopBand(112, 20).Inset(22, 0, 26, 0),
+            At = Place.Fill.Inset(12, 2, 18, 2),
             Gap = 14,
             Children =
             {
                 ModeIcon,
                 new Node { Children = { ModeName, Outcome } },
-                new Panel { At = Place.Centre(180, 72), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { new Amount("icons/trophy") { At = Place.Fill.Inset(14, 10) }.As(out var change) } },
+                new Panel { At = Place.Centre(170, 72), Style = PanelStyle.Flat, Colour = Theme.Indigo, Radius = Theme.Pill, Children = { change } },
             },
-        });
-        Children.Add(new Node { At = Place.Fill.Inset(18, 144, 18, 28), Children = { Rows, teams ? new Picture("icons/battle") { At = Place.Centre(76, 76) } : null } });
+        };
+        var table = new Node { At = Place.Fill.Inset(18, 144, 18, 28), Children = { Rows, teams ? new Picture("icons/battle") { At = Place.Centre(76, 76) } : null } };
+        Children.Add([new Box(NearBlack) { At = Place.TopBand(118, 18).Inset(18, 0), Radius = Theme.Radius, Children = { heading } }, table]);
         Change = change.Label;
         if (!teams)
         {
@@ -32,7 +37,7 @@ public sealed class MatchPanel : Panel
         }
     }
 
-    public Picture ModeIcon { get; } = new() { At = Place.Centre(104, 104) };
+    public Picture ModeIcon { get; } = new() { At = Place.Centre(96, 96) };
 
     public Label ModeName { get; } = new() { At = Place.TopBand(40, 6), FontSize = Theme.Text.Small, Colour = Theme.Mist, Align = Align.Start };
 
@@ -56,11 +61,14 @@ public sealed class MatchPanel : Panel
         }
     }
 
+    private static ContestantRow SoloRow(int seat) => new(Theme.Night, isPlayer: seat == 0, numbered: true);
+
     private static ContestantRow TeamRow(int seat)
     {
         const float Height = (1 - Aisle) / (2 * TeamSeats);
         var allied = seat < TeamSeats;
-        return new((allied ? Theme.Azure : Theme.Red).Towards(Theme.Ink, 0.62f), isPlayer: seat == 0, numbered: false) { At = Band((seat * Height) + (allied ? 0 : Aisle), Height, 6) };
+        var colour = (allied ? Theme.Azure : Theme.Red).Towards(Theme.Ink, 0.76f);
+        return new(colour, isPlayer: seat == 0, numbered: false) { At = Band((seat * Height) + (allied ? 0 : Aisle), Height, 6) };
     }
 
     private static Place Band(float top, float height, float gap) => Place.Share(0, top, 1, top + height).Inset(0, gap);

@@ -10,7 +10,13 @@ public sealed class ModeCard : PanelButton
     {
         (Mode, Name) = (mode, mode.Id);
         (Face.Radius, Face.Glow) = (Theme.LargeRadius, Theme.Cream.WithAlpha(50));
-        Children.Add(new Arena { At = Place.Right(450, 450, 14, -26), Motion = Motions.Float, Path = mode.Arena, Players = { Player(left, 0.33f), Player(right, 0.67f) } });
+        Children.Add(new Arena
+        {
+            At = Place.Right(450, 450, 14, -26),
+            Motion = Motions.Float,
+            Path = mode.Arena,
+            Players = { Player(left, 0.33f), Player(right, 0.67f) },
+        });
         Children.Add(new Column
         {
             At = Place.Fill.Inset(40, 30, 470, 40),

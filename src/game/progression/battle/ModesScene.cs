@@ -8,18 +8,20 @@ internal static class ModesScene
     public static Node Build()
     {
         var cast = Catalogue.At(Players);
-        ModeCard[] cards = [.. GameMode.All.Select((mode, index) => new ModeCard(mode, cast[2 * index], cast[(2 * index) + 1]) { Entrance = Motions.Pop.After(0.06f * index) })];
-        var root = new Node
+        ModeCard[] cards =
+            [.. GameMode.All.Select((mode, index) => new ModeCard(mode, cast[2 * index], cast[(2 * index) + 1]) { Entrance = Motions.Pop.After(0.06f * index) })];
+        var bar = new TopBar(SceneNames.MainMenu);
+        var shadow = new Label { FontSize = bar.Title.FontSize, Align = bar.Title.Align, Colour = Theme.Ink, Offset = new(0, 4) };
+        return new()
         {
             Children =
             {
                 new Backdrop(SkyColours.Night, islands: false),
                 new Grid { At = Place.Centre(1840, 880, y: 52), Columns = 2, Gap = 36, Children = { cards } },
-                new Label { At = Place.Top(1200, 92, y: 26), FontSize = Theme.Text.Title, Colour = Theme.Ink }.As(out var shadow),
-                new Label { At = Place.Top(1200, 92, y: 20), FontSize = Theme.Text.Title }.As(out var title),
-                new TopBar(SceneNames.MainMenu),
+                new Node { At = bar.Extras.At, Entrance = bar.Extras.Entrance, Children = { shadow } },
+                bar,
             },
+            Scripts = { new ChooseGamemode { Title = bar.Title, SecondTitle = shadow, Cards = cards } },
         };
-        return root.With(new ChooseGamemode { Title = title, SecondTitle = shadow, Cards = cards });
     }
 }

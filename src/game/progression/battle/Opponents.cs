@@ -12,11 +12,13 @@ public sealed class Opponents(Random random, IEnumerable<ZorblerObject> catalogu
     private readonly List<string> names = initnames();
     private readonly SKColor[] colours = initColors();
 
-    public Contestant Next(Contestant player) => new(random.Take(candidates).icon, random.Take(names), random.Pick(colours), Power(player.Power), Trophies(player.Trophies));
+    public Contestant Next(Contestant player) =>
+        new(random.Take(candidates).icon, random.Take(names), random.Pick(colours), Power(player.Power), Trophies(player.Trophies));
 
     private static List<string> initnames() => [.. OpponentNicknames.All];
 
-    private static SKColor[] initColors() => [new(197, 94, 245), new(79, 218, 161), new(163, 227, 254), new(168, 225, 50), new(240, 87, 56), new(251, 191, 59), SKColors.White];
+    private static SKColor[] initColors() =>
+        [new(197, 94, 245), new(79, 218, 161), new(163, 227, 254), new(168, 225, 50), new(240, 87, 56), new(251, 191, 59), SKColors.White];
 
     private int Power(int level) => level > 1 ? Math.Min(level + (Sign() * random.Next(2)), Characters.LevelTables.MaxLevel) : random.Next(2);
 

@@ -8,6 +8,8 @@ public sealed class PlayScript : GameScript
     public const float LoadingSeconds = 2;
     public const float HidingSeconds = 0.7f;
 
+    private const int Won = 0;
+
     private ZorblerObject zorbler = null!;
     private IReadOnlyList<PlayPositions> soloBands = [];
     private IReadOnlyList<SecondPlayPosition> teamBands = [];
@@ -29,7 +31,7 @@ public sealed class PlayScript : GameScript
         Prefs.AddInt(PrefKeys.BattlesSinceAdvert);
         Game.SceneButtons.wasplayed = true;
         Result.Rank.PowerCaption.Text = Texts.Upper(TextKeys.Power);
-        (Loader.Title.Text, Loader.Wait.Text) = (Texts[TextKeys.Battle], Texts[TextKeys.PleaseWait]);
+        (Loader.Title.Text, Loader.Wait.Text) = (Texts.Upper(TextKeys.Battle), Texts[TextKeys.PleaseWait]);
 
         zorbler = Game.Register.Find(Prefs.GetString(PrefKeys.BattleZorbler)) ?? Game.Register.Records[0];
         var look = zorbler.LookPath(Prefs.GetInt(PrefKeys.SelectedLookPosition));
@@ -135,23 +137,24 @@ public sealed class PlayScript : GameScript
     private int PlayInTeams(float trophies)
     {
         var band = teamBands.LastOrDefault(each => each.micubs <= trophies, teamBands[0]);
-        int[] outcomes = [Random.Next(2), Random.Next(2)];
-        grabcoins(outcomes[0], outcomes[1]);
-        return Matches.Zip(outcomes, (match, outcome) => outcome == 0 ? Score(match, Texts[TextKeys.Win], band.win) : Score(match, Texts[TextKeys.Lose], band.lose)).Sum();
+        var (first, second) = (Random.Next(2), Random.Next(2));
+        grabcoins(first, second);
+        return Play(Matches[0], first) + Play(Matches[1], second);
+
+        int Play(MatchPanel match, int outcome) => outcome == Won ? Score(match, Texts[TextKeys.Win], band.win) : Score(match, Texts[TextKeys.Lose], band.lose);
     }
 
-    private static int Score(MatchPanel match, string outcome, int change)
+    private int Score(MatchPanel match, string outcome, int change)
     {
-        (match.Outcome.Text, match.Change.Text) = (outcome, Signed(change));
+        (match.Outcome.Text, match.Change.Text) = (Texts.ToUpper(outcome), Signed(change));
         match.Outcome.Colour = change > 0 ? SKColors.White : SKColors.Red;
         return change;
     }
 
-    private void givetokens(int place) => PayTokens(BattleTables.TokensFor(place));
+    private void givetokens(int place) => PayTokens(BattleTables.SoloTokens(place));
 
     /// <summary>Pays the tokens of two team matches, each 0 when won and 1 when lost.</summary>
-    private void grabcoins(int first, int second) =>
-        PayTokens(((int[])[first, second]).Sum(outcome => outcome == 0 ? BattleTables.TokensForWin : BattleTables.TokensForLoss));
+    private void grabcoins(int first, int second) => PayTokens(BattleTables.TeamTokens(first == Won) + BattleTables.TeamTokens(second == Won));
 
     private void PayTokens(int tokens)
     {

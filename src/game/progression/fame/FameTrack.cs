@@ -9,7 +9,8 @@ public sealed class FameTrack : Panel
     public FameTrack()
     {
         (Colour, Radius) = (Theme.Indigo, Theme.LargeRadius);
-        Stars = [.. Stops.Select((stop, index) => new Picture(FameController.LockedStar) { At = AtStop(stop, 150, 150), Entrance = Motions.Pop.After(0.2f + (0.1f * index)) })];
+        Stars = [.. Stops.Select((stop, index) =>
+            new Picture(FameController.LockedStar) { At = AtStop(stop, 150, 150), Entrance = Motions.Pop.After(0.2f + (0.1f * index)) })];
         Amount[] needs = [.. Stops.Select(stop => new Amount(Currency.Credits.Icon) { At = AtStop(stop, 240, 48), Offset = new(0, 108) })];
         Needs = [.. needs.Select(need => need.Label)];
         Children.Add(new Node { At = Place.MiddleBand(60, -30).Inset(150, 0), Children = { Bar, Stars, needs } });

@@ -31,5 +31,11 @@ internal sealed class CodePrizes : Node
 
     private static Picture Icon(Currency currency) => new(currency.Icon) { At = Place.Top(120, 120, y: 24) };
 
-    private Panel Card(Currency currency) => new() { Colour = Theme.Purple, Glow = Theme.Cream.WithAlpha(110), Rim = Theme.Gold, Children = { Icon(currency), amounts[currency] } };
+    private Panel Card(Currency currency) => new()
+    {
+        Colour = Theme.Purple,
+        Glow = Theme.Cream.WithAlpha(110),
+        Rim = Theme.Gold,
+        Children = { Icon(currency), amounts[currency] },
+    };
 }

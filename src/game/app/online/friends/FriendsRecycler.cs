@@ -66,8 +66,9 @@ public sealed partial class FriendsRecycler : GameScript
     public void refreshLanguage()
     {
         title.Text = Texts.Upper(TextKeys.Selected);
-        addplayertitle.Text = addplayer.Text = Texts[TextKeys.AddPlayer];
-        deleteplayer.Text = Texts[TextKeys.DeletePlayer];
+        addplayertitle.Text = Texts[TextKeys.AddPlayer];
+        addplayer.Text = Texts.Upper(TextKeys.AddPlayer);
+        deleteplayer.Text = Texts.Upper(TextKeys.DeletePlayer);
         policy.Text = Texts[TextKeys.ContentPolicyText];
         inputbackground.Text = Texts[TextKeys.InputPlayerId];
         yourid.Text = $"{Texts[TextKeys.YourId]}: #{OwnNumber.ToText()}";

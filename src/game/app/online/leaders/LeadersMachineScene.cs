@@ -5,6 +5,7 @@ internal static class LeadersMachineScene
 {
     public static Node Build()
     {
+        var output = new Label { At = Place.Fill.Inset(16, 8), Lines = 24, Align = Align.Start, VerticalAlign = Align.Start };
         var root = new Node
         {
             Children =
@@ -29,7 +30,7 @@ internal static class LeadersMachineScene
                                 {
                                     At = Place.Fill.Inset(16),
                                     Clips = true,
-                                    Children = { new Label { At = Place.Fill.Inset(16, 8), Lines = 24, Align = Align.Start, VerticalAlign = Align.Start }.As(out var output) },
+                                    Children = { output },
                                 },
                                 new ConnectionNotice { At = Place.Centre(460, 104) }.As(out var notice),
                             },
@@ -41,7 +42,7 @@ internal static class LeadersMachineScene
                 new TopBar(SceneNames.MainMenu).As(out var bar),
             },
         };
-        read.Caption.Showing(OnlineCaptions.ReadBoard);
+        read.Caption.ShowingUpper(OnlineCaptions.ReadBoard);
         bar.Title.ShowingUpper(TextKeys.Leaders);
         return root.With(new LeadersMachine { Output = output, ReadButton = read, Notice = notice });
     }

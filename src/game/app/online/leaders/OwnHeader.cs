@@ -14,16 +14,20 @@ internal sealed class OwnHeader : Panel
             new Picture("icons/trophy") { At = Place.Left(72, 72, 182, 30) },
             new Panel
             {
-                At = Place.RightBand(200, 22).Inset(0, 20, 0, 30),
+                At = Place.RightBand(176, 22).Inset(0, 20, 0, 30),
                 Style = PanelStyle.Well,
-                Children = { new Label { At = Place.TopBand(36, 10).Inset(12, 0), FontSize = Theme.Text.Small, Colour = Theme.Mist }.Showing(OnlineCaptions.YourPlace), Position },
+                Children =
+                {
+                    new Label { At = Place.TopBand(36, 10).Inset(12, 0), FontSize = Theme.Text.Small, Colour = Theme.Mist }.Showing(OnlineCaptions.YourPlace),
+                    Position,
+                },
             },
         ]);
     }
 
     public Picture Icon { get; } = new() { At = Place.Left(144, 144, 22, -5) };
 
-    public Label Nickname { get; } = new() { At = Place.Left(300, 60, 184, -42), FontSize = Theme.Text.Large, Align = Align.Start };
+    public Label Nickname { get; } = new() { At = Place.Left(330, 60, 184, -42), FontSize = Theme.Text.Large, Align = Align.Start };
 
     public Label Trophies { get; } = new() { At = Place.Fill.Inset(56, 4, 24, 4), FontSize = Theme.Text.Large, Align = Align.End };
 

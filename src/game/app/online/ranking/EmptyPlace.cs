@@ -34,7 +34,12 @@ internal sealed class EmptyPlace : Box
                 new Picture("icons/trophy") { At = Place.Right(64, 64, 32), Tint = Theme.Ink.WithAlpha(90) },
             },
         };
-        var position = new Label((index + 1).ToText()) { At = Place.LeftBand(LeaderViewHolder.PositionWidth).Inset(14, 0, 8, 0), FontSize = Theme.Text.Heading, Opacity = 0.3f };
+        var position = new Label((index + 1).ToText())
+        {
+            At = Place.LeftBand(LeaderViewHolder.PositionWidth).Inset(14, 0, 8, 0),
+            FontSize = Theme.Text.Heading,
+            Opacity = 0.3f,
+        };
         Children.Add([position, outline, invitation]);
     }
 
