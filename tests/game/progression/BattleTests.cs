@@ -45,6 +45,20 @@ public sealed class BattleTests : IDisposable
         Assert.Equal((tokens, mastery, 1), (play.Prefs.GetInt(PrefKeys.SeasonTokens), play.Prefs.GetInt(MasteryKey), play.Prefs.GetInt(PrefKeys.BattlesSinceAdvert)));
     }
 
+    [Fact]
+    public void AnUnknownModeIsPlayedInTeamsAndMasteryGoesOnPastItsLastBorder()
+    {
+        play.Prefs.SetString(PrefKeys.GameMode, "hopscotch");
+        play.Prefs.SetInt(MasteryKey, 24_795);
+        play.Tap(SceneNames.Battle);
+
+        var result = play.Script<PlayScript>().Result;
+        play.Until(() => result.IsVisible);
+
+        Assert.Equal(result.TeamMatches, play.Visible.OfType<MatchPanel>());
+        Assert.Equal((GameMode.LastRing.Logo, "24800", 100), (result.TeamMatches[0].ModeIcon.Path, result.Mastery.Bar.Label.Text, result.Mastery.Bar.Value));
+    }
+
     [Theory]
     [InlineData(1, 30, "0 1", 0, 29)]
     [InlineData(9, 500, "8 9", 471, 529)]

@@ -9,10 +9,10 @@ internal sealed class OnlinePage : Node
     /// <param name="grows">Whether the sides take the extra room of a tall window, or keep their height in its middle.</param>
     public OnlinePage(SkyColours sky, bool grows = false)
     {
-        var sides = new Node { At = grows ? Place.Fill : Place.MiddleBand(Height), Children = { Left, Right } };
+        var footer = new Box(Theme.Night) { At = Place.BottomBand(44, -58), Radius = Theme.Pill, Entrance = Motions.FadeIn, Children = { Policy } };
+        var sides = new Node { At = grows ? Place.Fill : Place.MiddleBand(Height), Children = { Left, Right, footer } };
         var body = new Node { At = Place.CentreBand(Width).Inset(0, TopBar.Height, 0, 72), Children = { sides } };
-        var footer = new Box(Theme.Night) { At = Place.BottomBand(48), Children = { Policy } };
-        Children.Add([new Backdrop(sky, islands: false), body, footer, Bar, new Toast()]);
+        Children.Add([new Backdrop(sky, islands: false), body, Bar, new Toast()]);
     }
 
     /// <summary>The narrow side, which lies open against the sky.</summary>

@@ -23,7 +23,7 @@ public sealed class BattleResult : Node
     private readonly Panel banner;
     private readonly Label verdict = new() { At = Place.Fill.Inset(30, 10, 30, 22), FontSize = Theme.Text.Hero };
     private readonly Rays rays = new() { At = Place.Share(-0.1f, -0.25f, 1.1f, 0.95f) };
-    private readonly Particles confetti = new("fx/confetti") { At = Place.Top(400, 10, y: 200), Colours = Theme.Festive, Burst = 70, Life = 2.6f, ParticleSize = 40, Speed = 1300, Spread = 150, Gravity = 800, Spin = 600 };
+    private readonly Confetti confetti = new() { At = Place.Top(400, 10, y: 200) };
 
     public BattleResult()
     {
@@ -40,7 +40,7 @@ public sealed class BattleResult : Node
                 new Column
                 {
                     At = Place.BottomBand(380),
-                    Gap = 30,
+                    Gap = 38,
                     Align = Align.End,
                     Children =
                     {

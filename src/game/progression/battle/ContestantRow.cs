@@ -12,10 +12,10 @@ public sealed class ContestantRow : Panel
         (Colour, Rim) = isPlayer ? (Theme.Teal, Theme.Cream) : (colour, default);
         var (icon, nameSize) = numbered ? (58, Theme.Text.Small) : (84, Theme.Text.Body);
         Icon = new() { At = Place.Centre(icon, icon) };
-        Nickname = new() { At = Place.MiddleBand(nameSize + 4, numbered ? -11 : -16), FontSize = nameSize, Align = Align.Start };
+        Nickname = new() { At = Place.MiddleBand(nameSize + 4, numbered ? -12 : -16), FontSize = nameSize, Align = Align.Start };
         Power = new()
         {
-            At = Place.MiddleBand(28, numbered ? 15 : 19),
+            At = Place.MiddleBand(28, numbered ? 13 : 19),
             FontSize = numbered ? Theme.Text.Tiny : Theme.Text.Small,
             Colour = Theme.Mist,
             Align = Align.Start,

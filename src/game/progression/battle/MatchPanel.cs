@@ -56,7 +56,7 @@ public sealed class MatchPanel : Panel
         foreach (var (index, row) in Rows.Index())
         {
             var seat = index == 0 ? place : index <= place ? index - 1 : index;
-            row.At = Band((float)seat / SoloSeats, 1f / SoloSeats, 4);
+            row.At = Band((float)seat / SoloSeats, 1f / SoloSeats, 2);
             row.ShowPlace(seat + 1);
         }
     }

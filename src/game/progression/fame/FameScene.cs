@@ -22,10 +22,11 @@ internal static class FameScene
                     Entrance = Motions.FromRight,
                     Children =
                     {
-                        new Label { At = Place.TopBand(150), FontSize = Theme.Text.Hero, Colour = Theme.Cream }.As(out var level),
+                        new Label { At = Place.TopBand(64), FontSize = Theme.Text.Heading, Colour = Theme.Mist }.As(out var title),
+                        new Label { At = Place.TopBand(130), FontSize = Theme.Text.Hero, Colour = Theme.Cream }.As(out var level),
                         new Panel
                         {
-                            At = Place.TopBand(210),
+                            At = Place.TopBand(190),
                             Style = PanelStyle.Well,
                             Radius = Theme.LargeRadius,
                             Children = { new Row { At = Place.Fill.Inset(24, 20), Gap = 12, Children = { ladder } } },
@@ -60,7 +61,7 @@ internal static class FameScene
                         new Picture("icons/zorblers") { At = Place.Right(190, 190, 70, -6) },
                     },
                 }.As(out var notice),
-                new TopBar(SceneNames.MainMenu, Currency.Credits).As(out var bar),
+                new TopBar(SceneNames.MainMenu, Currency.Credits),
             },
         };
         return root.With(
@@ -70,7 +71,7 @@ internal static class FameScene
                 slider_currentCount = credits.Label,
                 unlockAllZorblers = unlock,
                 ClosedNotice = notice,
-                fameLeftTEXT = bar.Title,
+                fameLeftTEXT = title,
                 fameLeftLVL = level,
                 Ladder = ladder,
             },

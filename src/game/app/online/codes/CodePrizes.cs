@@ -15,7 +15,7 @@ internal sealed class CodePrizes : Node
 
     public Row Paid { get; } = new() { Gap = Theme.Gap, Active = false };
 
-    public Particles Confetti { get; } = new("fx/confetti") { Burst = 70, Colours = Theme.Festive, Spread = 150, Speed = 1500, Gravity = 900, Life = 1.8f, ParticleSize = 40 };
+    public Confetti Confetti { get; } = new();
 
     public Label this[Currency currency] => amounts[currency];
 
