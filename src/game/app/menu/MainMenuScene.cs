@@ -9,6 +9,7 @@ internal static class MainMenuScene
 {
     public static Node Build(ZorblersGame game)
     {
+        var rate = new RatePrompt();
         var root = new Node
         {
             Children =
@@ -44,7 +45,7 @@ internal static class MainMenuScene
                             Gap = Theme.Gap,
                             Children =
                             {
-                                new BoxButtonsWidget { Weight = 3.34f, Entrance = Motions.FromRight }.As(out var boxes),
+                                new BoxButtonsWidget(rate) { Weight = 3.34f, Entrance = Motions.FromRight }.As(out var boxes),
                                 new FiveHourDropWidget { Entrance = Motions.FromRight.After(0.16f) },
                             },
                         },
@@ -52,7 +53,7 @@ internal static class MainMenuScene
                         new BottomBar().As(out var bar),
                         new SettingsPanel(game.Settings).As(out var settings),
                         new BonusDialog().As(out var bonus),
-                        new RatePrompt().As(out var rate),
+                        rate,
                     },
                 }.As(out var menu),
                 new RegistrationView().As(out var registration),
@@ -100,9 +101,9 @@ internal static class MainMenuScene
             power = rank.PowerCaption,
             ratetitle = rate.Title,
             ratedesc = rate.Description,
-            ratenever = rate.NeverCaption,
-            ratelater = rate.LaterCaption,
-            ratenow = rate.RateNowCaption,
+            ratenever = rate.never.Caption,
+            ratelater = rate.later.Caption,
+            ratenow = rate.ratenow.Caption,
             advertPanel = bonus,
             adverttitle = bonus.Title,
             advertdesc = bonus.Question,

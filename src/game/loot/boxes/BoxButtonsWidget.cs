@@ -5,7 +5,7 @@ internal sealed class BoxButtonsWidget : Column
 {
     private static readonly Place PriceLine = Place.BottomBand(38, 16).Inset(10, 0);
 
-    public BoxButtonsWidget()
+    public BoxButtonsWidget(RatePrompt ratePrompt)
     {
         Gap = Theme.Gap;
 
@@ -34,8 +34,8 @@ internal sealed class BoxButtonsWidget : Column
                 new Picture("icons/video") { At = Place.Left(44, 44, 134, 19) },
                 new Label { At = Place.MiddleBand(40, 19).Inset(186, 0, 16, 0), FontSize = 30, Colour = Theme.Cream, Align = Align.Start }.Showing(TextKeys.WatchAds),
             },
-        }.With(new OpenBox { tipeoffbox = OpenBox.Quarn }, new Click { button = quarn }));
-        Scripts.Add([new AdvertPacing(), new Controller { free = free, video = video, normal = big, mega = mega }]);
+        }.With(new OpenBox { tipeoffbox = OpenBox.Quarn, rateApp = ratePrompt }, new Click { button = quarn }));
+        Scripts.Add(new Controller { free = free, video = video, normal = big, mega = mega });
     }
 
     /// <summary>Stands in for the free box's price while the player cannot pay it.</summary>

@@ -1,7 +1,7 @@
 namespace Zorblers.Game.Loot;
 
 /// <summary>A box button of the main menu: it takes the price, counts the box and opens it.</summary>
-internal sealed class OpenBox : ButtonScript
+internal sealed partial class OpenBox : ButtonScript
 {
     /// <summary>The kind of the button that opens a drop instead of a box.</summary>
     public const string Quarn = "quarn";
