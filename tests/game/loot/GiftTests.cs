@@ -1,3 +1,4 @@
+using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Testing;
 
@@ -13,7 +14,7 @@ public sealed class GiftTests : IDisposable
     public void TheFiveHourDropStartsAtMythicAndComesBackByTheClock()
     {
         play.Wait(1);
-        Assert.Contains("0h 0m", play.ShownTexts);
+        Assert.Equal(["Mythic", "Next Gift in:", "0h 0m", "Free"], TextsOn("fiveHourDrop"));
         play.Tap("fiveHourDrop");
         var taken = play.Host.Clock.Now;
         Assert.Equal(('m', 1), (play.Game.QuarnDropController.innerRar, play.Counted("DailyQuarn", "DailyQuarnTaken1")));
@@ -23,7 +24,7 @@ public sealed class GiftTests : IDisposable
         play.Restart();
         play.Tap("fiveHourDrop");
         play.Wait(1);
-        Assert.Contains("0h 01m", play.ShownTexts);
+        Assert.Equal(["Mythic", "Next Gift in:", "0h 01m"], TextsOn("fiveHourDrop"));
 
         play.Host.Clock.Now += TimeSpan.FromMinutes(1);
         play.Wait(60);
@@ -114,4 +115,6 @@ public sealed class GiftTests : IDisposable
         play.Open(SceneNames.MainMenu);
         Assert.Equal((SceneNames.QuarnDrop, 0, 5), (play.SceneName, play.Prefs.GetInt("battlesWon"), play.Counted("Quarn", "PlayQuarn")));
     }
+
+    private IEnumerable<string> TextsOn(string tile) => play.Find(tile).SelfAndDescendants().OfType<Label>().Where(label => label.IsVisible).Select(label => label.Text);
 }

@@ -11,20 +11,31 @@ internal sealed class FiveHourDropWidget : Button
     private readonly Picture background = new(Waiting) { At = Place.Fill.Inset(-3, -3, -3, -6), Slice = 40 };
     private readonly Picture quarn = new(QuarnView.PictureOf(Rarity.Mythic)) { At = Place.Left(148, 148, 4, -4) };
     private readonly Particles sparks = new("fx/spark") { At = Place.Left(120, 110, 18), Rate = 4, Speed = 40, ParticleSize = 34, Colours = [Theme.Cream, SKColors.White] };
+    private readonly Label free = GiftPill.Caption().Showing(TextKeys.FreeBox);
+    private readonly Label waitingTime = GiftPill.Caption();
+    private readonly Label readyTime = new() { At = Place.LeftBand(68), FontSize = 20, Colour = Theme.Cream };
+    private readonly GiftPill pill = new();
 
     public FiveHourDropWidget()
     {
         Name = "fiveHourDrop";
+        pill.Children.Add([free, waitingTime]);
         Children.Add(
         [
             background,
             quarn,
             sparks,
-            new Label { At = Line(42, -50), Align = Align.Start }.As(out var rarity),
-            new Label { At = Line(44, -7), FontSize = 24, Align = Align.Start, Lines = 2 }.As(out var nextGift),
-            new Label { At = Line(52, 41), FontSize = 44, Align = Align.Start, Colour = Theme.Cream }.As(out var time),
+            new Label { At = GiftPill.Line(42, 10), Align = Align.Start }.As(out var rarity),
+            new Row { At = GiftPill.Line(44, 50), Children = { new Label { FontSize = 24, Align = Align.Start, Lines = 2 }.As(out var nextGift), readyTime } },
+            pill,
         ]);
-        Scripts.Add(new MainMenuDailyQuarn { view = this, rarity = rarity, nextGift = nextGift, time = time });
+        Scripts.Add(new MainMenuDailyQuarn { view = this, rarity = rarity, nextGift = nextGift });
+    }
+
+    /// <summary>The time left. It makes way in the pill once the drop is ready.</summary>
+    public string Time
+    {
+        set => waitingTime.Text = readyTime.Text = value;
     }
 
     public void Show(bool ready)
@@ -34,9 +45,9 @@ internal sealed class FiveHourDropWidget : Button
             return;
         }
 
-        (Enabled, sparks.Emitting) = (ready, ready);
+        pill.Show(ready);
+        Enabled = sparks.Emitting = free.Active = readyTime.Active = ready;
+        waitingTime.Active = !ready;
         (background.Path, quarn.Tint, quarn.Motion) = ready ? (Ready, SKColors.White, Motions.Pulse) : (Waiting, Asleep, null);
     }
-
-    private static Place Line(float height, float y) => Place.MiddleBand(height, y).Inset(158, 0, 16, 0);
 }

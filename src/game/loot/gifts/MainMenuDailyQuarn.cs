@@ -13,8 +13,6 @@ internal sealed class MainMenuDailyQuarn : GameScript
 
     public required Label nextGift { get; init; }
 
-    public required Label time { get; init; }
-
     private DateTime Now => Clock.GetLocalNow().DateTime;
 
     protected override void Start()
@@ -31,13 +29,13 @@ internal sealed class MainMenuDailyQuarn : GameScript
     {
         if (!DateTime.TryParse(Prefs.GetString(PrefKeys.LastFiveHourDrop), CultureInfo.CurrentCulture, out var taken) || IsTimeForBonus(taken))
         {
-            time.Text = Texts[LootCaptions.NoTimeLeft];
+            view.Time = Texts[LootCaptions.NoTimeLeft];
             IssueBonus();
             return;
         }
 
         var remaining = GetTimeRemaining(taken);
-        time.Text = string.Format(CultureInfo.InvariantCulture, Texts[LootCaptions.TimeLeftFormat], remaining.Hours, remaining.Minutes);
+        view.Time = string.Format(CultureInfo.InvariantCulture, Texts[LootCaptions.TimeLeftFormat], remaining.Hours, remaining.Minutes);
         view.Show(ready: false);
     }
 
