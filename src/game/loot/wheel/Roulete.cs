@@ -20,9 +20,9 @@ internal sealed class Roulete : GameScript
     protected override void Start()
     {
         Game.AnaliticSaver.addCountToAction(Counters, "PageOpened");
-        spin.Caption.Text = Texts[TextKeys.WatchAds];
+        spin.Caption.Text = Texts.Upper(TextKeys.WatchAds);
         policy.Text = Texts[TextKeys.ContentPolicyText];
-        title.Text = Texts[TextKeys.LuckyWheel, "Lucky Wheel"];
+        title.Text = Texts.ToUpper(Texts[TextKeys.LuckyWheel, "Lucky Wheel"]);
         description.Text = Texts[TextKeys.LuckyWheelText, "In order to spin the wheel, you need to watch an advert"];
         Game.InitializeAds();
         Game.Roulete.fromRoulette = false;

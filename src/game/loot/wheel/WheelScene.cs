@@ -6,11 +6,11 @@ internal static class WheelScene
     {
         Children =
         {
-            new Backdrop(SkyColours.Ember, islands: false),
+            new Sky(SkyColours.Ember),
             new WheelView { At = Place.Centre(WheelView.Side, WheelView.Side, -400, -4) }.As(out var wheel),
             new Panel
             {
-                At = Place.Centre(720, 560, 500, 130),
+                At = Place.Centre(720, 620, 500, 170),
                 Colour = Theme.Indigo,
                 Radius = Theme.LargeRadius,
                 Entrance = Motions.FromRight,
@@ -28,10 +28,10 @@ internal static class WheelScene
                     },
                     new Label { At = Place.TopBand(110, 34).Inset(36, 0), FontSize = Theme.Text.Hero, Colour = Theme.Cream }.As(out var title),
                     new Label { At = Place.TopBand(190, 156).Inset(48, 0), FontSize = Theme.Text.Large, Lines = 4 }.As(out var description),
-                    new TextButton(Theme.Green, "icons/video") { Name = "spin", At = Place.Bottom(580, 140, y: 52), Caption = { FontSize = Theme.Text.Heading } }.As(out var spin),
+                    new TextButton(Theme.Green, "icons/video") { Name = "spin", At = Place.Bottom(580, 140, y: 118), Caption = { FontSize = Theme.Text.Heading } }.As(out var spin),
+                    new Label { At = Place.BottomBand(70, 28).Inset(24, 0), FontSize = 24, Lines = 2 }.As(out var policy),
                 },
             },
-            new Label { At = Place.Centre(720, 70, 500, 468), FontSize = 24, Lines = 2 }.As(out var policy),
             new TopBar(SceneNames.MainMenu, Currency.Credits, Currency.Coins, Currency.Gems).As(out var bar),
             new Toast(),
         },
