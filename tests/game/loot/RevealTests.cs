@@ -38,6 +38,24 @@ public sealed class RevealTests : IDisposable
         Assert.Equal((next, "1"), (play.SceneName, play.Prefs.GetString("newzorbler")));
     }
 
+    [Theory]
+    [InlineData(SceneNames.Reveal, 30)]
+    [InlineData(SceneNames.QuarnDrop, 10)]
+    public void TheRaysBehindACharacterTurnAtTheirScenesPace(string scene, float degreesPerSecond)
+    {
+        play.Game.NewZorblerOpeningController.currentZorbler = play.Locked(Rarity.Epic);
+        play.Game.QuarnDropController.innerRar = 'l';
+        play.Open(scene);
+        play.TapToContinue(times: scene == SceneNames.QuarnDrop ? 5 : 0);
+        play.Wait(3);
+        var rays = play.Visible.OfType<Picture>().Single(picture => picture.Path == "fx/rays_ring");
+        var before = rays.Rotation;
+
+        play.Wait(1);
+
+        Assert.Equal(degreesPerSecond, rays.Rotation - before, 0.6f);
+    }
+
     [Fact]
     public void ClosingTheGameOnTheShadowKeepsTheCharacter()
     {

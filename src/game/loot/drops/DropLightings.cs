@@ -17,13 +17,15 @@ internal static class DropLightings
     public static readonly Lighting Credits = Coins with { Pattern = "QuarnDrop/CreditsItems", Light = new(0, 102, 183, 120) };
     public static readonly Lighting PowerPoints = new(new(87, 37, 183)) { Rays = Lighting.Faded(SKColors.White, 0.2f), Core = new(224, 173, 255), CoreScale = 1.3f };
 
+    /// <summary>Behind a rare character, which has a sliding pattern where the others have rays.</summary>
+    public static readonly Lighting RareZorbler = new(new(24, 154, 31)) { Light = new(115, 224, 99), Core = new(159, 242, 142), Pattern = Motifs, PatternTint = new(196, 253, 175, 15) };
+
     /// <summary>The picture behind a quarn of a rarity.</summary>
     public static string Back(string rarity) => "QuarnDrop/RarityBacks/" + rarity;
 
-    /// <summary>Behind a new character that has lit up.</summary>
+    /// <summary>Behind a character above rare that has lit up.</summary>
     public static Lighting Zorbler(string rarity) => rarity switch
     {
-        Rarity.Rare => new(new(24, 154, 31)) { Light = new(115, 224, 99), Core = new(159, 242, 142), Pattern = Motifs, PatternTint = new(196, 253, 175, 15) },
         Rarity.SuperRare => new(new(8, 49, 171)) { Light = new(25, 180, 255), Core = new(67, 242, 255), Rays = new(26, 94, 208) },
         Rarity.Epic => new(new(136, 7, 225)) { Light = new(255, 112, 255), Core = new(248, 137, 248), Rays = new(201, 0, 255) },
         Rarity.Mythic => new(new(153, 0, 31)) { Light = new(245, 104, 57), Core = new(255, 184, 104), Rays = new(197, 38, 51) },

@@ -10,7 +10,6 @@ internal sealed class DropScene : Node
 
     private static readonly Motion NewItemDropAnimation = new Motion().Scale(0.1f).To(1, 0.45f, Ease.Back).Rotation(-200).To(0, 0.55f, Ease.Back);
 
-    private readonly LitBackdrop backdrop = new(raySpeed: 10) { Focus = { Offset = new(0, QuarnView.CentreY) } };
     private readonly Flourish flourish = new();
     private readonly Flash flash = new();
     private readonly PrizeView prize = new();
@@ -18,10 +17,12 @@ internal sealed class DropScene : Node
 
     private DropScene()
     {
-        var shown = new Node { Children = { backdrop, flourish, Quarn, prize, total, flash, MainButton } };
-        Children.Add([shown, Reveal = new(raySpeed: 10) { Covers = [shown] }]);
+        var shown = new Node { Children = { Backdrop, flourish, Quarn, prize, total, flash, MainButton } };
+        Children.Add([shown, Reveal = new() { Covers = [shown] }]);
         Scripts.Add(new QuarnDropController { view = this });
     }
+
+    public LitBackdrop Backdrop { get; } = new() { Focus = { Offset = new(0, QuarnView.CentreY) } };
 
     public QuarnView Quarn { get; } = new();
 
@@ -34,8 +35,8 @@ internal sealed class DropScene : Node
     /// <param name="raised">Whether a tap has just won this rarity.</param>
     public void ShowRarity(string rarity, string name, QuarnLook look, bool raised)
     {
-        backdrop.Preload = [DropLightings.Back(DropOdds.Next(rarity).ToString())];
-        backdrop.Show(look.Lighting);
+        Backdrop.Preload = [DropLightings.Back(DropOdds.Next(rarity).ToString())];
+        Backdrop.Show(look.Lighting);
         Quarn.ShowRarity(rarity, name, look);
         if (raised)
         {
@@ -54,7 +55,7 @@ internal sealed class DropScene : Node
         }
 
         (MainButton.Hints, total.Active) = (true, isPower);
-        backdrop.Show(lighting);
+        Backdrop.Show(lighting);
         prize.Show(picture, name, $"+{amount}", isPower ? NewItemDropAnimation : CoinsAnimation);
         flourish.Burst(Theme.Cream, currency.Icon);
     }

@@ -3,11 +3,19 @@ namespace Zorblers.Game.Loot;
 /// <summary>Plays the drop that was requested: four taps that may raise its rarity and one that opens it, or else a direct grant.</summary>
 internal sealed class QuarnDropController : GameScript
 {
+    private const float RaySpeed = 10;
+
     /// <summary>The taps on the ladder so far.</summary>
     private int upgradeposition;
 
     /// <summary>Whether the result has been paid, so that the next tap leaves.</summary>
     private bool alreadytaken;
+
+    /// <summary>Whether the rays behind the power points turn.</summary>
+    private bool rotateCircle;
+
+    /// <summary>Whether the rays behind the character turn.</summary>
+    private bool zorblerCircleRotation;
 
     public required DropScene view { get; init; }
 
@@ -35,6 +43,19 @@ internal sealed class QuarnDropController : GameScript
         }
 
         view.MainButton.OnPress = upgradeQuarn;
+    }
+
+    protected override void Update()
+    {
+        if (rotateCircle)
+        {
+            view.Backdrop.TurnRays(RaySpeed);
+        }
+
+        if (zorblerCircleRotation)
+        {
+            view.Reveal.Backdrop.TurnRays(RaySpeed);
+        }
     }
 
     /// <summary>Answers a tap.</summary>
@@ -160,6 +181,7 @@ internal sealed class QuarnDropController : GameScript
     private void givePowerPoins(int amount)
     {
         playsound(Sounds.PowerPoints);
+        rotateCircle = true;
         Give(Currency.PowerPoints, amount, "QuarnDrop/powerPoints", "", DropLightings.PowerPoints);
     }
 
@@ -171,13 +193,16 @@ internal sealed class QuarnDropController : GameScript
 
     private void giveZorbler(ZorblerObject zorblerforGive)
     {
-        var lit = DropLightings.Zorbler(zorblerforGive.rare);
+        var isItRare = zorblerforGive.rare == Rarity.Rare;
+        var lit = isItRare ? DropLightings.RareZorbler : DropLightings.Zorbler(zorblerforGive.rare);
+        zorblerCircleRotation = true;
         view.Reveal.Show(new(zorblerforGive)
         {
             Suspense = lit with { Rays = default, Light = default, Core = default },
             Lit = lit,
             SpinsOnVoiceSource = false,
             RaisesBadge = false,
+            TurnsRays = false,
             LightsAt = 2,
             PanelAt = 2.25f,
             ButtonAt = 2.25f,

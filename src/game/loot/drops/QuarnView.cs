@@ -24,7 +24,7 @@ internal sealed class QuarnView : Node
 
     private readonly Picture item = new() { Pivot = new(0.5f, 0.7f), Entrance = Arrive, Preload = [.. Rarity.Ascending.Skip(1).Select(PictureOf)] };
     private readonly Picture circle = new("fx/ring") { At = Place.Centre(760, 760, y: CentreY + 30), Opacity = 0 };
-    private readonly Rays shiner = new(20) { At = Place.Centre(1150, 1150, y: CentreY + 30), Motion = Motions.Pulse };
+    private readonly Rays shiner = new(20) { At = Place.Centre(1040, 1040, y: CentreY + 30), Motion = Motions.Pulse };
     private readonly Label rarityLabel = new() { Name = "rarity", At = Place.Centre(1300, 140, y: -425), FontSize = 116 };
     private readonly Label ladderLabel = new() { At = Place.Centre(1200, 70, y: 312), FontSize = Theme.Text.Heading, Entrance = Motions.Rise.After(0.2f) };
     private readonly Picture[] dots = [.. Enumerable.Range(0, Dots).Select(dot => new Picture("QuarnDrop/dot") { At = Place.Centre(84, 84), Entrance = Motions.Pop.After(0.25f + (dot * 0.07f)) })];

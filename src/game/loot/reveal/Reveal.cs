@@ -25,6 +25,9 @@ public sealed record Reveal(ZorblerObject Zorbler)
     /// <summary>Whether the main menu's new-character badge is raised.</summary>
     public bool RaisesBadge { get; init; } = true;
 
+    /// <summary>False for a screen that turns the rays at a pace of its own.</summary>
+    public bool TurnsRays { get; init; } = true;
+
     /// <summary>The seconds until the character lights up and calls.</summary>
     public float LightsAt { get; init; } = 2.2f;
 

@@ -38,6 +38,14 @@ internal sealed class RevealSequence : GameScript
         Invoke(enabalemainbutton, reveal.ButtonAt);
     }
 
+    protected override void Update()
+    {
+        if (view.IsShowing && reveal.TurnsRays)
+        {
+            view.Backdrop.TurnRays(LitBackdrop.RaySpeed);
+        }
+    }
+
     protected override void OnQuit() => Unlock();
 
     /// <summary>Shows the next frame of the streaks.</summary>

@@ -23,19 +23,16 @@ public sealed class RevealView : Node
 
     private readonly RevealSequence sequence;
     private readonly Node overlay;
-    private readonly LitBackdrop backdrop;
     private readonly IslandFigure island = new() { At = Place.Centre(896, 960, y: 60) };
     private readonly Flourish flourish = new();
     private readonly Flash flash = new();
     private readonly Node zorblerContainer;
     private readonly Picture foneParticles = new() { At = Place.Screen, Fit = Fit.Cover, Detail = 0.5f, Preload = RevealSequence.Frames };
 
-    /// <param name="raySpeed">In degrees a second.</param>
-    public RevealView(float raySpeed = 30)
+    public RevealView()
     {
-        backdrop = new(raySpeed);
         zorblerContainer = new() { Children = { flourish, island } };
-        Children.Add(overlay = new() { Active = false, Children = { backdrop, foneParticles, zorblerContainer, Panel, flash, MainButton } });
+        Children.Add(overlay = new() { Active = false, Children = { Backdrop, foneParticles, zorblerContainer, Panel, flash, MainButton } });
         Scripts.Add(sequence = new() { view = this, foneParticles = foneParticles });
     }
 
@@ -47,7 +44,9 @@ public sealed class RevealView : Node
 
     public StoryPanel Panel { get; } = new();
 
-    public MainButton MainButton { get; } = new();
+    public MainButton MainButton { get; } = new(hintX: -StoryPanel.PrizeX);
+
+    internal LitBackdrop Backdrop { get; } = new();
 
     /// <summary>Plays a reveal. The view must be in a loaded scene.</summary>
     public void Show(Reveal reveal) => sequence.Begin(reveal);
@@ -57,9 +56,9 @@ public sealed class RevealView : Node
         Cover(true);
         Panel.Active = false;
         flourish.Clear();
-        backdrop.Preload = reveal.Lit.Picture is { } picture ? [picture] : [];
-        backdrop.Show(reveal.Suspense);
-        backdrop.Focus.Play(Centre);
+        Backdrop.Preload = reveal.Lit.Picture is { } picture ? [picture] : [];
+        Backdrop.Show(reveal.Suspense);
+        Backdrop.Focus.Play(Centre);
         zorblerContainer.Play(IslandRise);
         (island.Figure.Path, island.Figure.Picture.Tint) = (reveal.Picture, Shadow);
         island.Figure.Picture.Play(ZorblerDropping);
@@ -67,7 +66,7 @@ public sealed class RevealView : Node
 
     internal void LightUp(Reveal reveal)
     {
-        backdrop.Show(reveal.Lit);
+        Backdrop.Show(reveal.Lit);
         island.Figure.Picture.Tint = SKColors.White;
         island.Figure.Picture.Play(Cheer);
         flourish.Burst(Theme.Cream);
@@ -77,7 +76,7 @@ public sealed class RevealView : Node
     internal void BringPanel()
     {
         Panel.Arrive();
-        backdrop.Focus.Play(StepAside);
+        Backdrop.Focus.Play(StepAside);
         zorblerContainer.Play(StepAside);
     }
 

@@ -1,27 +1,30 @@
 namespace Zorblers.Game.Loot;
 
-/// <summary>The opaque backdrop of boxes, drops and reveals. It changes colour by tinting, so a change costs no drawing.</summary>
-public sealed class LitBackdrop : Node
+/// <summary>The opaque backdrop of boxes, drops and reveals. Its ground is a flat fill, which costs far less to draw than a picture.</summary>
+internal sealed class LitBackdrop : Node
 {
-    private const string Ground = "fx/ground";
+    /// <summary>How fast the rays of a box or a reveal turn, in degrees a second.</summary>
+    public const float RaySpeed = 30;
+
+    private const string Clouds = "fx/clouds";
 
     private static readonly Motion Bloom = new Motion().Scale(0.45f).To(1, 0.5f);
 
-    private readonly Picture ground = new(Ground) { Fit = Fit.Cover, Detail = 0.75f };
+    private readonly Box ground = new(Theme.Ink);
+    private readonly Picture picture = new() { Fit = Fit.Cover, Detail = 0.75f };
+    private readonly Picture leftClouds = new(Clouds) { At = Place.BottomLeft(810, 290, -2, -2) };
+    private readonly Picture rightClouds = new(Clouds) { At = Place.BottomRight(810, 290, -2, -2), Scale = new(-1, 1) };
     private readonly Tiles pattern = Patterns.Moving(tile: 360);
-    private readonly Picture light = Glow(1500);
-    private readonly Picture core = Glow(860);
-    private readonly Node halo;
-    private readonly Rays rays;
+    private readonly Picture rays = new("fx/rays_ring") { At = Place.Centre(1600, 1600), Detail = 0.5f };
+    private readonly Halo halo = new();
+    private readonly Node light;
 
-    /// <param name="raySpeed">In degrees a second.</param>
-    public LitBackdrop(float raySpeed)
+    public LitBackdrop()
     {
         At = Place.Screen;
-        rays = new(raySpeed) { At = Place.Centre(1900, 1900) };
-        halo = new() { Children = { rays, light, core } };
-        Focus = new() { Children = { halo } };
-        Children.Add([ground, pattern, Focus]);
+        light = new() { Children = { halo, rays } };
+        Focus = new() { Children = { light } };
+        Children.Add([ground, picture, leftClouds, rightClouds, pattern, Focus]);
         Show(new(Theme.Ink));
     }
 
@@ -31,23 +34,29 @@ public sealed class LitBackdrop : Node
     /// <summary>Ground pictures that are about to be shown.</summary>
     public IReadOnlyList<string> Preload
     {
-        set => ground.Preload = [Ground, .. value];
+        set => picture.Preload = value;
     }
 
     /// <summary>Changes the whole backdrop at once; the light swells from the middle.</summary>
     public void Show(Lighting lighting)
     {
-        (ground.Path, ground.Tint) = lighting.Picture is null ? (Ground, lighting.Ground) : (lighting.Picture, SKColors.White);
+        var plain = lighting.Picture is null;
+        ground.Active = leftClouds.Active = rightClouds.Active = plain;
+        picture.Path = lighting.Picture;
+
+        // The ground has its full colour around the prize and in the clouds, and is deeper everywhere else.
+        (ground.Colour, leftClouds.Tint, rightClouds.Tint) = (Deepened(lighting.Ground), lighting.Ground, lighting.Ground);
+        halo.Colours = new(plain ? lighting.Ground : default, lighting.Light, lighting.Core, lighting.CoreScale);
         (pattern.Path, pattern.AlternatePath, pattern.Tint) = (lighting.Pattern, lighting.AlternatePattern, lighting.PatternTint);
-        Tint(rays, lighting.Rays);
-        Tint(light, lighting.Light);
-        Tint(core, lighting.Core);
-        core.Scale = new(lighting.CoreScale);
-        halo.Play(Bloom);
+
+        // Transparent rather than inactive, so that the picture is ready when it is wanted.
+        (rays.Tint, rays.Opacity) = (lighting.Rays, lighting.Rays.Alpha > 0 ? 1 : 0);
+        light.Play(Bloom);
     }
 
-    private static Picture Glow(float size) => new("fx/glow") { At = Place.Centre(size, size), Detail = 0.25f };
+    /// <summary>Turns the rays on by one frame.</summary>
+    public void TurnRays(float degreesPerSecond) => rays.Rotation = (rays.Rotation + (degreesPerSecond * Stage.FrameTime)) % 360;
 
-    // Transparent rather than inactive, so that the picture is ready when it is wanted.
-    private static void Tint(Picture layer, SKColor colour) => (layer.Tint, layer.Opacity) = (colour, colour.Alpha > 0 ? 1 : 0);
+    // Green is taken down most, so that yellow deepens to amber and not to olive.
+    private static SKColor Deepened(SKColor colour) => new((byte)(colour.Red * 0.88f), (byte)(colour.Green * 0.72f), (byte)(colour.Blue * 0.82f));
 }

@@ -7,11 +7,12 @@ public sealed class MainButton : Button
 
     private readonly Node hint;
 
-    public MainButton()
+    /// <param name="hintX">Where the hint stands, from the middle of the window.</param>
+    public MainButton(float hintX = 0)
     {
         (Name, At, Springs, IsWayBack) = ("main", Place.Screen, false, true);
         var caption = new Label { At = Place.Fill.Inset(28, 2), FontSize = Theme.Text.Large }.Showing(LootCaptions.TapToContinue);
-        Children.Add(hint = new Box(Theme.Veil.WithAlpha(130)) { At = Place.Bottom(560, 64, y: 22), Radius = Theme.Pill, Entrance = Invite, Children = { caption } });
+        Children.Add(hint = new Box(Theme.Veil.WithAlpha(170)) { At = Place.Bottom(560, 64, hintX, 22), Radius = Theme.Pill, Entrance = Invite, Children = { caption } });
     }
 
     /// <summary>False while the scene itself tells the player to tap.</summary>

@@ -22,7 +22,7 @@ internal sealed class BoxScene : Node
         Scripts.Add(new ChangeBackground { view = this, mainbutton = MainButton });
     }
 
-    public LitBackdrop Backdrop { get; } = new(raySpeed: 30);
+    public LitBackdrop Backdrop { get; } = new();
 
     public ChestView Chest { get; } = new();
 

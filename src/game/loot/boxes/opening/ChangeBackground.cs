@@ -36,6 +36,8 @@ internal sealed class ChangeBackground : GameScript
         database = Game.OpenCatalogue();
     }
 
+    protected override void Update() => view.Backdrop.TurnRays(LitBackdrop.RaySpeed);
+
     private void ButtonClick()
     {
         if (close)

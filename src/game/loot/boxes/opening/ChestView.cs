@@ -29,6 +29,7 @@ internal sealed class ChestView : Node
     private readonly Picture light = new("fx/glow") { At = Place.Centre(900, 900), Tint = Theme.Cream, Opacity = 0, Detail = 0.25f };
     private readonly Particles dust = new("fx/puff") { At = Place.Centre(520, 30, y: 210), Burst = 18, Speed = 1100, Spread = 200, Drag = 4.5f, ParticleSize = 170, Life = 0.7f, Spin = 60 };
     private readonly Label title = new() { At = Place.Centre(900, 120, y: -440), FontSize = Theme.Text.Hero, Entrance = Motions.FromTop.After(0.4f) };
+    private readonly Label hint = new() { At = Place.Centre(900, 80, y: 455), FontSize = Theme.Text.Title, Entrance = Motions.FadeIn.After(0.7f).Then(Motions.Pulse) };
     private readonly Node box;
     private readonly Node ground;
 
@@ -45,7 +46,6 @@ internal sealed class ChestView : Node
                 box,
             },
         };
-        var hint = new Label { At = Place.Centre(900, 80, y: 455), FontSize = Theme.Text.Title, Entrance = Motions.FadeIn.After(0.7f).Then(Motions.Pulse) };
         Children.Add([ground, title, hint.Showing(LootCaptions.TapToOpen)]);
     }
 
@@ -67,5 +67,6 @@ internal sealed class ChestView : Node
         lid.Play(TopOfBoxAnim);
         light.Play(SmokeForBox);
         title.Play(Motions.FadeOut);
+        hint.Active = false;
     }
 }

@@ -38,9 +38,9 @@ public sealed class PowerCard : Node
                 new Picture(Currency.PowerPoints.Icon) { At = Place.Left(124, 124, -24) },
                 new Panel
                 {
-                    At = Place.TopRight(340, 72, -150, -54),
+                    At = Place.TopRight(340, 72, -270, -56),
                     Colour = Theme.Green,
-                    Rotation = 6,
+                    Rotation = -6,
                     Entrance = Motions.Pop.Then(Motions.Pulse),
                     Children = { new Label { At = Place.Fill.Inset(20, 4, 20, 12), FontSize = Theme.Text.Large }.ShowingUpper(TextKeys.Upgrade) },
                 }.As(out var upgrade),
