@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using System.Reflection;
 
 namespace Zorblers.Game.App;
@@ -9,8 +8,8 @@ public static class ContentFiles
     private static readonly Assembly Pack = typeof(ContentFiles).Assembly;
 
     // A build on Windows writes the folders of a resource name with backslashes.
-    private static readonly FrozenDictionary<string, string> Resources =
-        Pack.GetManifestResourceNames().ToFrozenDictionary(name => name.Replace('\\', '/'));
+    private static readonly Dictionary<string, string> Resources =
+        Pack.GetManifestResourceNames().ToDictionary(name => name.Replace('\\', '/'));
 
     /// <summary>Whether the file exists; a path is written like <c>art/coin.svg</c>.</summary>
     public static bool Exists(string path) => Resources.ContainsKey(path);
