@@ -25,7 +25,7 @@ internal static class SaveFileBrowserScene
                             0.64f,
                             Motions.FromLeft,
                             Cover("icons/lock", StorageCaptions.CloseFirst, shown: false).As(out var leftCover),
-                            Heading().Showing(StorageCaptions.Files),
+                            Heading().ShowingUpper(StorageCaptions.Files),
                             new RowList<FileRow>("icons/folder", StorageCaptions.NoFiles).As(out var files),
                             Line(name),
                             Line(
@@ -50,7 +50,7 @@ internal static class SaveFileBrowserScene
                 new TopBar(SceneNames.MainMenu).As(out var bar),
             },
         };
-        bar.Title.With(new LabelText(texts => texts.ToUpper(texts[StorageCaptions.SaveFiles])));
+        bar.Title.ShowingUpper(StorageCaptions.SaveFiles);
         return root.With(new SaveFileManager
         {
             savefileListTemplate = () => new(name.Input),
@@ -80,7 +80,7 @@ internal static class SaveFileBrowserScene
         BlocksInput = true,
         Entrance = Motions.FadeIn,
         Active = shown,
-        Children = { new Panel { At = Place.Centre(620, 470), Colour = Theme.Indigo, Radius = Theme.LargeRadius, Children = { new Hint(icon, text) } } },
+        Children = { new Panel { At = Place.Centre(600, 470, y: -120), Colour = Theme.Indigo, Radius = Theme.LargeRadius, Children = { new Hint(icon, text) } } },
     };
 
     private static Label Heading() => new() { At = Place.TopBand(60), FontSize = Theme.Text.Heading, Colour = Theme.Cream };
@@ -94,11 +94,12 @@ internal static class SaveFileBrowserScene
         return field;
     }
 
-    private static TextButton Command(string name, Caption caption, SKColor colour, string icon, Func<ButtonScript, Action> operation, TextField first, TextField? second = null)
+    private static TextButton Command(
+        string name, Caption caption, SKColor colour, string icon, Func<ButtonScript, Action> operation, TextField first, TextField? second = null)
     {
         var script = new ButtonScript { text = first.Input.Label, text2 = (second ?? first).Input.Label };
         var button = new TextButton(colour, icon) { Name = name, OnPress = operation(script) };
-        button.Caption.Showing(caption);
+        button.Caption.ShowingUpper(caption);
         return button.With(script);
     }
 }
