@@ -19,10 +19,11 @@ internal static class ContactSheets
         var named = new Dictionary<string, Entry[]>
         {
             ["characters"] = [.. records.Select(record => Of(record, record.SheetPath, record.name))],
-            ["looks"] = [.. records.SelectMany(record => SkinTable.Of(play.Prefs, record.key), (record, look) => Of(record, look.imagelink, look.TitleIn(Language.English, record)))],
-            ["emblems"] = [.. records.SelectMany(record => (Entry[])[Of(record, record.GadgetPath, Texts(record).GadgetName), Of(record, record.StarPowerPath, Texts(record).StarName)])],
+            ["looks"] = [.. records.SelectMany(record => Looks(play, record))],
+            ["emblems"] = [.. records.SelectMany(Emblems)],
         };
-        named["pictures"] = [.. play.Game.Pictures.Paths.Except(named.Values.SelectMany(entries => entries, (_, entry) => entry.Path)).Order(StringComparer.Ordinal).Select(path => new Entry(path, path, Theme.Blue))];
+        var shown = named.Values.SelectMany(entries => entries, (_, entry) => entry.Path);
+        named["pictures"] = [.. play.Game.Pictures.Paths.Except(shown).Order(StringComparer.Ordinal).Select(path => new Entry(path, path, Theme.Blue))];
 
         play.Game.Viewport = new(2400, 1350);
         foreach (var (name, entries) in named)
@@ -35,7 +36,10 @@ internal static class ContactSheets
         }
     }
 
-    private static CharacterTexts Texts(ZorblerObject record) => Language.English.TextsOf(Catalogue.Get(record.key));
+    private static IEnumerable<Entry> Looks(Playtest play, ZorblerObject record) =>
+        SkinTable.Of(play.Prefs, record.key).Select(look => Of(record, look.imagelink, look.TitleIn(Language.English, record)));
+
+    private static Entry[] Emblems(ZorblerObject record) => [Of(record, record.GadgetPath, record.gadgetname), Of(record, record.StarPowerPath, record.starname)];
 
     private static Entry Of(ZorblerObject record, string path, string caption) => new(path, caption.Trim(), RarityColours.Of(record.rare).Panel.Towards(Theme.Indigo, 0.45f));
 

@@ -49,7 +49,11 @@ internal sealed class FigureSvg(bool grey = false)
     }
 
     public override string ToString() =>
-        string.Create(Plain, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Side} {Side}" width="{Side}" height="{Side}"><g fill-rule="evenodd" stroke-linejoin="round" stroke-linecap="round">{svg}</g></svg>""");
+        string.Create(Plain, $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Side} {Side}" width="{Side}" height="{Side}">
+            <g fill-rule="evenodd" stroke-linejoin="round" stroke-linecap="round">{svg}</g>
+            </svg>
+            """);
 
     private void Write(Shape shape)
     {
