@@ -13,8 +13,11 @@ public sealed record RarityColours(SKColor Panel, SKColor Text)
         [Rarity.Epic] = new(new(177, 22, 237), new(216, 80, 255)),
         [Rarity.Mythic] = new(new(239, 65, 64), new(225, 93, 116)),
         [Rarity.Legendary] = new(new(248, 200, 32), new(255, 241, 30)),
-        [Rarity.Chromatic] = new(SKColors.White, new(236, 149, 70)),
+        [Rarity.Chromatic] = new(SKColors.White, new(236, 149, 70)) { Line = "new_lvl_line_hromatic" },
     };
+
+    /// <summary>The picture of the line that <see cref="Panel"/> tints.</summary>
+    public string Line { get; private init; } = "new_lvl_line";
 
     public static RarityColours Of(string letter) => ByLetter[letter];
 }

@@ -47,7 +47,9 @@ public sealed class SeasonPassTests : IDisposable
         var screen = play.Script<newZorblPassController>().header;
         Assert.Equal((level, progress), (screen.dot.Label.Text, screen.progressTEXT.Text));
         Assert.True(List.ScreenBounds.Contains(List.CellAt(row)!.dot.ScreenBounds));
-        Assert.All(List.Cells, cell => Assert.Equal((cell.Index <= row, cell.Index == row && row < 51), (cell.Cell.dot.Path == TierDot.Reached, cell.Cell.activateForGames.IsVisible)));
+        Assert.All(List.Cells, cell => Assert.Equal(
+            (cell.Index <= row, cell.Index == row && row < 51),
+            (cell.Cell.dot.Path == TierDot.Reached, cell.Cell.activateForGames.IsVisible)));
 
         play.Tap("back");
         var tile = play.Script<MainMenuNewZorblPass>().gauge;

@@ -17,6 +17,7 @@ internal static class RoadShots
         new("road-quarns-covered", LookAhead),
         new("road-quarns-offer", play => Browse(play, Catalogue.Characters[2].Id)),
         new("road-quarns-chromatic", play => Browse(play, "chromatic tab")),
+        new("road-quarns-finished", Finish),
     ];
 
     private static void Travel(Playtest play, float trophies, int claimed, string scene = SceneNames.TrophyRoad)
@@ -43,6 +44,16 @@ internal static class RoadShots
     {
         Browse(play);
         play.Tap(tapped);
+    }
+
+    private static void Finish(Playtest play)
+    {
+        for (var position = 0; position < Catalogue.Characters.Count; position++)
+        {
+            play.Own(position);
+        }
+
+        Browse(play);
     }
 
     private static void LookAhead(Playtest play)

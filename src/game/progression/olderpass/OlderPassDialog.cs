@@ -13,11 +13,12 @@ internal sealed class OlderPassDialog : Dialog
         var boxes = rewards.OfType<TrackReward.Chest>().CountBy(chest => chest.Picture);
         var currencies = rewards.OfType<TrackReward.Purse>().AggregateBy(purse => purse.Icon, 0, (sum, purse) => sum + purse.Amount);
         var sums = boxes.Concat(currencies).Select(sum => (sum.Key, sum.Value));
+        var offer = new PassOffer([Skin.ImageLink(sheet, Cell.skinerpos), Skin.ImageLink(sheet, 0)], sums) { At = Place.Fill.Inset(0, 0, 0, 110) };
 
         Title.ShowingUpper(PassCaptions.OlderPass);
         Close.With(new CloseActivation { panel = this });
         Veil.With(new CloseActivation { panel = this });
-        Body.Children.Add(new PassOffer([Skin.ImageLink(sheet, Cell.skinerpos), Skin.ImageLink(sheet, 0)], sums) { At = Place.Fill.Inset(0, 0, 0, 110) }.As(out var offer));
+        Body.Children.Add(offer);
         Body.Children.Add(new TicketButton(TicketButton.Gold, Currency.Gems.Icon)
         {
             Name = "buy",

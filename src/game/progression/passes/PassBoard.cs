@@ -36,6 +36,7 @@ internal sealed class PassBoard : Node
     private static Node Lane(float top, float bottom, SKColor colour, SKColor ground, string icon, Label name)
     {
         (name.At, name.Rotation, name.FontSize) = (Place.Centre(bottom - top - 110, 56, y: 30), -90, Theme.Text.Large);
+        var ticket = new Picture(icon) { At = Place.Top(64, 64, y: 14) };
         return new()
         {
             At = Place.TopBand(bottom - top, top),
@@ -43,7 +44,7 @@ internal sealed class PassBoard : Node
             {
                 new Box(ground) { At = Place.Fill.Inset(TabWidth / 2, 0, 0, 0) },
                 new Box(Theme.Ink) { At = (top == 0 ? Place.TopBand(Theme.Outline, -2) : Place.BottomBand(Theme.Outline, -2)).Inset(TabWidth / 2, 0, 0, 0) },
-                new Panel { At = Place.LeftBand(TabWidth), Style = PanelStyle.Flat, Colour = colour, Children = { new Picture(icon) { At = Place.Top(64, 64, y: 14) }, name } },
+                new Panel { At = Place.LeftBand(TabWidth), Style = PanelStyle.Flat, Colour = colour, Children = { ticket, name } },
             },
         };
     }

@@ -18,7 +18,8 @@ public sealed record PassGauge(Panel panel, TierDot dot, Bar progressSlider, Pic
     public static PassGauge On(TopBar top, string sign, params Currency[] wallet)
     {
         var bar = new Bar(Theme.Teal) { At = Place.MiddleBand(42, -3).Inset(72, 0, 58, 0) };
-        var panel = new Panel { At = Place.Centre(520, 76), Radius = Theme.LargeRadius, Children = { bar, new Picture("icons/token") { At = Place.Left(84, 84, -6, -3) } } };
+        var token = new Picture("icons/token") { At = Place.Left(84, 84, -6, -3) };
+        var panel = new Panel { At = Place.Centre(520, 76), Radius = Theme.LargeRadius, Children = { bar, token } };
         top.Extras.Children.Add([new Node { At = Place.LeftBand(560), Children = { panel } }, .. wallet.Select(currency => new WalletPill(currency))]);
         return Add(panel, panel, bar, new() { At = Place.Right(100, 100, -20, -2), Path = TierDot.Reached }, new(sign) { At = Place.Left(84, 84, -110) });
     }

@@ -57,10 +57,9 @@ public sealed class BuyPanel : Dialog
     /// <summary>Opens on a character. A price that the wallet does not cover is grey.</summary>
     public void Show(ZorblerObject record, Wallet wallet)
     {
-        var price = RoadPrice.Of(record.rare);
+        var (price, colours) = (RoadPrice.Of(record.rare), RarityColours.Of(record.rare));
         (name.Text, card.Path, zorbler_for_buy.Path) = (record.name, price.Card, record.SheetPath);
-        rarepanel.Path = record.rare == Rarity.Chromatic ? "new_lvl_line_hromatic" : "new_lvl_line";
-        rarepanel.Tint = RarityColours.Of(record.rare).Panel;
+        (rarepanel.Path, rarepanel.Tint) = (colours.Line, colours.Panel);
         (creditsType.Path, creditprice.Text, gempricem.Text) = (price.CreditKind.Icon, price.Credits.ToText(), price.Gems.ToText());
         creditsbuyBut.Colour = wallet[price.CreditKind] >= price.Credits ? Theme.Green : Theme.Grey;
         gembuyBut.Colour = wallet[Currency.Gems] >= price.Gems ? Theme.Green : Theme.Grey;

@@ -6,7 +6,8 @@ public sealed class SeasonTestPanel : Panel
     public SeasonTestPanel()
     {
         (At, Colour, Active) = (Place.BottomBand(130, Theme.Margin).Inset(Theme.Margin, 0), Theme.Indigo, false);
-        Children.Add(new Row { At = Place.Fill.Inset(Theme.Margin), Gap = Theme.Gap, Children = { new TextField(4).As(out var field), Jump, ScrollOffset, CellOffset, Test } });
+        var field = new TextField(4);
+        Children.Add(new Row { At = Place.Fill.Inset(Theme.Margin), Gap = Theme.Gap, Children = { field, Jump, ScrollOffset, CellOffset, Test } });
         JumpInput = field.Input;
     }
 

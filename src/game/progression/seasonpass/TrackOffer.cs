@@ -16,7 +16,12 @@ internal sealed class TrackOffer : Node
 
         At = Place.Centre(900, 820);
         Pitch = offer.Pitch;
-        Watch = new(plus ? TicketButton.Pink : TicketButton.Gold, "icons/video") { Name = plus ? "watch-plus" : "watch-premium", At = Place.Bottom(510, 144, y: 10), Motion = Motions.Pulse };
+        Watch = new(plus ? TicketButton.Pink : TicketButton.Gold, "icons/video")
+        {
+            Name = plus ? "watch-plus" : "watch-premium",
+            At = Place.Bottom(510, 144, y: 10),
+            Motion = Motions.Pulse,
+        };
         Notice = new(plus ? "locker" : "skin_done") { At = Place.Bottom(plus ? 700 : 420, 116, y: 28) };
         Children.Add(new Row
         {

@@ -23,7 +23,7 @@ public sealed class TrophyRoadScene : Node
         title = bar.Title;
         bar.Extras.Children.Add(Standing);
         Standing.Children.Add([Badge, Total]);
-        Finder = new() { List = recycler, Button = new WayToClaim { At = Place.TopLeft(160, 120, Theme.Margin, TopBar.Height) } };
+        Finder = new() { List = recycler, Button = new WayToClaim { At = Place.Left(150, 112, Theme.Margin, 226) } };
         var road = new Node
         {
             Children = { new Picture("back_chest") { At = Place.Screen, Fit = Fit.Cover }, new DistantIslands(recycler), recycler, Finder.Button, bar },

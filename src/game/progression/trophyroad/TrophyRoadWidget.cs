@@ -10,6 +10,14 @@ internal sealed class TrophyRoadWidget : MenuTile
         Bar.At = Bar.At.Inset(0, 0, 34, 0);
         Children.Add(new Picture { At = Place.Right(60, 60, 14, 18) }.As(out var next));
         Children.Add(new WaitingBadge().As(out var badge));
-        Scripts.Add(new TrophyroadMainMenu { newItemPanel = badge.Plate, newItem = badge.Reward, nextItem = next, league = Icon, progress = Bar, trophycount = Bar.Label });
+        Scripts.Add(new TrophyroadMainMenu
+        {
+            newItemPanel = badge.Plate,
+            newItem = badge.Reward,
+            nextItem = next,
+            league = Icon,
+            progress = Bar,
+            trophycount = Bar.Label,
+        });
     }
 }
