@@ -29,7 +29,7 @@ internal sealed class RevealSequence : GameScript
         }
 
         view.MainButton.Enabled = false;
-        view.MainButton.OnPress = Close;
+        view.MainButton.OnPress = mainbuttonListener;
         view.DropShadow(reveal);
         foneParticles.Active = candchangeback = true;
         muvingbackchangeSprite();
@@ -75,7 +75,7 @@ internal sealed class RevealSequence : GameScript
         panel.Title.Text = zorbler.name;
         panel.Description.Text = Game.LanguageCorrector.Restored(zorbler).description;
         panel.Tag.Text = Texts.Upper(Rarity.NameKey(zorbler.rare));
-        panel.Line.Path = reveal.LineRarity == Rarity.Chromatic ? "new_lvl_line_hromatic" : "new_lvl_line";
+        panel.Line.Path = RarityColours.Of(reveal.LineRarity).Line;
         panel.Line.Tint = RarityColours.Of(reveal.LineRarity).Panel;
         panel.Footnote.Text = reveal.ShowsCount ? CountText(zorbler) : "";
         panel.Footnote.Colour = zorbler.rare == Rarity.Common ? CommonCount : RarityColours.Of(zorbler.rare).Text;
@@ -99,7 +99,8 @@ internal sealed class RevealSequence : GameScript
         unlock?.Invoke();
     }
 
-    private void Close()
+    /// <summary>Answers the closing tap.</summary>
+    private void mainbuttonListener()
     {
         view.Cover(false);
         reveal.Closed?.Invoke();
