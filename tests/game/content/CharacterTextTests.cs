@@ -51,12 +51,37 @@ public class CharacterTextTests
         {
             var cell = file[character.Id]["name"];
             var english = Language.English.TextsOf(character).Name;
-            var mayDiffer = code is "ua" or "ru" or "pl" && english != LatinName;
-            rules.Require(mayDiffer || cell.Text() == english, cell, $"must be \"{english}\"");
-            rules.Require(code != "pl" || cell.Text().All(char.IsAscii), cell, "must be ASCII");
+            var mayDiffer = code is "ua" or "ru" && english != LatinName;
+            rules.Require(mayDiffer || code == "pl" || cell.Text() == english, cell, $"must be \"{english}\"");
         }
 
         rules.AssertAllHeld();
+    }
+
+    [Fact]
+    public void PolishNamesInCapitalsCarryTheirAbilitiesInCapitals()
+    {
+        var rules = new ContentRules();
+        var file = ContentRules.Texts("pl", "characters");
+        var kinds = new List<string>();
+        foreach (var character in Catalogue.Characters)
+        {
+            var (row, english) = (file[character.Id], Language.English.TextsOf(character).Name);
+            var name = row["name"].Text();
+            var kind = name == english ? "English" : name == english.ToUpperInvariant() ? "English in capitals" : name == name.ToUpperInvariant() ? "Polish in capitals" : "";
+            rules.Require(kind != "" && name.All(char.IsAscii), row["name"], $"must be \"{english}\", in capitals or not, or a name of its own in ASCII capitals");
+            foreach (var ability in (string[])["gadgetname", "starname", "super_attack_p"])
+            {
+                var text = row[ability].Text();
+                var capitals = name == name.ToUpperInvariant();
+                rules.Require(capitals == (text == text.ToUpperInvariant()), row[ability], capitals ? "must be in capitals like the name" : "must not be in capitals");
+            }
+
+            kinds.Add(kind);
+        }
+
+        rules.AssertAllHeld();
+        Assert.Equal("English:33 English in capitals:38 Polish in capitals:5", string.Join(' ', kinds.Order().CountBy(kind => kind).Select(each => $"{each.Key}:{each.Value}")));
     }
 
     [Fact]
