@@ -61,6 +61,7 @@ public sealed class MarketTests
     [InlineData("en")]
     [InlineData("ru")]
     [InlineData("uk")]
+    [InlineData("pl")]
     public void EveryLooksNameFitsItsTileAndTheBuyWindow(string locale)
     {
         using var play = Playtest.InMenu(locale);
