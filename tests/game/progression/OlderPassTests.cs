@@ -176,6 +176,19 @@ public sealed class OlderPassTests : IDisposable
         Assert.True(play.Toasts(TextKeys.NotEnoughGems));
     }
 
+    [Fact]
+    public void NoSkipLeadsPastTheLastTier()
+    {
+        play.SetBalance(Currency.Gems, 100);
+        Arrive(69);
+        play.Tap("skip");
+        play.Until(() => !List.IsMoving);
+
+        Assert.Equal((70, 70), (Position, Gems));
+        Assert.Contains(List.Cells, cell => cell.Index == 71);
+        Assert.All(List.Cells, cell => Assert.False(cell.Cell.nextStep.IsVisible));
+    }
+
     [Theory]
     [InlineData(168, 168, 0)]
     [InlineData(169, 0, 1)]

@@ -58,7 +58,7 @@ public sealed partial class Cell
         view.seconddot.Show(reached);
         view.progressLine.Value = reached ? 1 : isNext ? 0.5f : 0;
         view.Spotlight.Active = Standing.Position == row && view.smallItem.Active;
-        view.nextStep.Active = isNext;
+        view.nextStep.Active = isNext && row <= OlderStanding.LastTier;
     }
 
     private void Draw(RewardCard card, string kind)
