@@ -187,6 +187,56 @@ public sealed class BplusTreeLongTests
         Assert.Equal((7, 9), (tree.Get(tooLong[..^1], 9), tree.Get("k", 9)));
     }
 
+    [Theory]
+    [InlineData("header", 3, new byte[] { (byte)'x' }, "BufferFileException: invalid header prefix")]
+    [InlineData("header", 40, new byte[] { 90, 0, 0, 0 }, "BplusTreeException: inner and outer buffer sizes should match")]
+    [InlineData("root", 0, new byte[] { 2 }, "BplusTreeException: bad indicator, not leaf or nonleaf in tree 2")]
+    [InlineData("root", 9, new byte[] { 9, 0 }, "BplusTreeException: invalid keylength decoded")]
+    [InlineData("root", 9, new byte[] { 0xFE, 0xFF }, "BplusTreeException: invalid keylength decoded")]
+    [InlineData("root", 73, new byte[] { 12, 0, 0, 0, 0, 0, 0, 0 }, "BplusTreeException: key is null but position is not 3")]
+    [InlineData("root", 45, new byte[] { 1, 0, (byte)'z' }, "BplusTreeException: null key followed by non-null key 2")]
+    [InlineData("leaf", 73, new byte[] { 12, 0, 0, 0, 0, 0, 0, 0 }, null)]
+    public void A_damaged_node_is_refused_with_what_is_wrong_with_it(string part, int offset, byte[] patch, string? failure)
+    {
+        // Keys of at most 8 bytes make 18-byte entries after the kind and slot 0, and nodes of 89 bytes.
+        var file = new MemoryStream();
+        var small = BplusTreeLong.InitializeInStream(file, KeyLength: 8, NodeSize: 4);
+        foreach (var key in new[] { "a", "b", "c", "d", "e" })
+        {
+            small[key] = key[0];
+        }
+
+        small.Commit();
+        var bytes = file.ToArray();
+        var root = 44 + ((int)BufferFile.RetrieveLong(bytes, 18) * 89);
+        var at = part switch
+        {
+            "header" => 0,
+            "root" => root,
+            _ => 44 + ((int)BufferFile.RetrieveLong(bytes, root + 1) * 89),
+        };
+
+        var damaged = bytes.Patched(at + offset, patch).AsStream();
+        var read = Record.Exception(() => Assert.Equal(
+            "abcde".Select(key => (long)key),
+            BplusTreeLong.SetupFromExistingStream(damaged) is var opened ? opened.Keys().Select(key => opened[key]) : []));
+        Assert.Equal(failure, read is null ? null : $"{read.GetType().Name}: {read.Message}");
+    }
+
+    [Fact]
+    public void Without_a_culture_keys_sort_by_code_unit()
+    {
+        var ordinal = BplusTreeLong.InitializeInStream(new MemoryStream(), KeyLength: 8, NodeSize: 2);
+        ordinal.NoCulture();
+        foreach (var key in new[] { "abc", "B", "a", "ab" })
+        {
+            tree[key] = ordinal[key] = 1;
+        }
+
+        Assert.Equal(["a", "ab", "abc", "B"], tree.Keys());
+        Assert.Equal(["B", "a", "ab", "abc"], ordinal.Keys());
+    }
+
     private void Fill(int count)
     {
         for (var i = 0; i < count; i++)
