@@ -26,6 +26,75 @@ public sealed class DropTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AfterARestartANewPlayerHoldsExactlyWhatEachDropOfTheMainMenuShowed(int seed)
+    {
+        using var player = Playtest.InMenu(seed: seed);
+        var expected = player.Balances();
+        var records = player.Game.Register.Records.Where(record => record.unlocked).ToDictionary(record => record.name, record => (record.lvl, record.count));
+
+        player.UntilAdvertLoaded();
+        player.Tap(OpenBox.Quarn);
+        player.TapThrough(beforeTap: ReadScreen);
+        player.CloseAdvert();
+        player.Tap("fiveHourDrop");
+        player.TapThrough(beforeTap: ReadScreen);
+        player.Prefs.SetInt("battlesWon", 1);
+        player.Open(SceneNames.MainMenu);
+        player.TapThrough(beforeTap: ReadScreen);
+
+        player.Restart();
+
+        Assert.Equal(expected, player.Balances());
+        Assert.Equal(records, player.Game.Register.Records.Where(record => record.unlocked).ToDictionary(record => record.name, record => (record.lvl, record.count)));
+
+        void ReadScreen()
+        {
+            player.Wait(0.5);
+            if (player.Visible.OfType<PrizeView>().SingleOrDefault() is { } prize)
+            {
+                // The heap's picture tells the currency: coin_pack, gem_pack2, credits_pack, or the power points.
+                var heap = prize.Item.Path!;
+                var currency = Currency.All.SingleOrDefault(each => heap.StartsWith(each.Key + "_pack", StringComparison.Ordinal), Currency.PowerPoints);
+                expected[currency] += int.Parse(prize.Amount.Text.TrimStart('+'));
+            }
+            else if (player.Visible.OfType<StoryPanel>().SingleOrDefault() is { } panel)
+            {
+                records.Add(panel.Title.Text, (1, 0));
+            }
+        }
+    }
+
+    [Fact]
+    public void EachTapOnTheLadderRaisesTheRarityOneRungByItsChance()
+    {
+        const int DropsPerStart = 500;
+        var taps = "rseml".ToDictionary(rarity => rarity, _ => (Taps: 0, Raised: 0));
+        foreach (var start in taps.Keys)
+        {
+            for (var drop = 0; drop < DropsPerStart; drop++)
+            {
+                play.Game.RequestDrop($"{start}");
+                play.Step();
+                for (var tap = 0; tap < QuarnView.Dots; tap++)
+                {
+                    var before = play.Game.QuarnDropController.innerRar;
+                    play.TapToContinue();
+                    var after = play.Game.QuarnDropController.innerRar;
+                    Assert.Contains($"{before}{after}", new[] { $"{before}{before}", "rs", "se", "em", "ml" });
+                    taps[before] = (taps[before].Taps + 1, taps[before].Raised + (after == before ? 0 : 1));
+                }
+            }
+        }
+
+        (char Rarity, double Chance, double Tolerance)[] ladder = [('r', 30, 4), ('s', 23, 3), ('e', 7, 2), ('m', 2, 1), ('l', 0, 0)];
+        Assert.All(ladder, rung => Assert.Equal(rung.Chance, 100.0 * taps[rung.Rarity].Raised / taps[rung.Rarity].Taps, rung.Tolerance));
+    }
+
+    [Theory]
     [InlineData("e", "10000 (r, 100)")]
     [InlineData("m", "5207 (s, 250), 3478 (e, 500), 1315 (m, 1000)")]
     [InlineData("l", "5613 (e, 500), 2807 (m, 1000), 1580 (l, 2000)")]
