@@ -200,6 +200,25 @@ public sealed class LookPurchaseTests
     }
 
     [Fact]
+    public void ALookThatNoOfferCanNameIsSoldThroughTheSelectorAndWornAfterARestart()
+    {
+        const int Character = 62;
+        using var play = Playtest.InMenu();
+        var look = Skin.ImageLink(play.Own(Character).stayimage, 2);
+        play.SetBalance(Currency.Gems, 149);
+
+        TapInSelector(play, 2, Character);
+        Assert.Equal(look, play.ShownLooks()[0]);
+        play.Tap("offer0");
+        play.Buy();
+
+        Assert.Equal((0, 1), (play.Game.Wallet[Currency.Gems], play.Prefs.GetInt(look)));
+        play.Restart();
+        TapInSelector(play, 2, Character);
+        AssertSelects(play, look);
+    }
+
+    [Fact]
     public void TheReviewScreensShopButtonLeadsToTheFirstFeaturedPanelWhateverLookWasTappedBefore()
     {
         using var play = Playtest.InMenu();
