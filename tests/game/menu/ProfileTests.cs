@@ -77,6 +77,25 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void UntilAnIconIsPickedTheProfileShowsTheStartersAndTheSettingsShowNone()
+    {
+        string? Shown<T>()
+            where T : IconLoader => ((Picture)play.Script<T>().Node).Path;
+
+        play.Tap("settings");
+        Assert.Null(Shown<IconLoader>());
+        play.Open(SceneNames.Profile);
+        Assert.Equal(Catalogue.Starter.Icon, Shown<ImageUpdater>());
+
+        play.Prefs.SetString(PrefKeys.Icon, "icon_7");
+        play.Open(SceneNames.Profile);
+        Assert.Equal("icon_7", Shown<ImageUpdater>());
+        play.Open(SceneNames.MainMenu);
+        play.Tap("settings");
+        Assert.Equal("icon_7", Shown<IconLoader>());
+    }
+
+    [Fact]
     public void TheOlderPickerOffersEveryCharacterAndStaysOpen()
     {
         play.Restart(SceneNames.IconPicker);
