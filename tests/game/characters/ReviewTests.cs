@@ -101,7 +101,39 @@ public sealed class ReviewTests
 
             Assert.Equal(record.LookPath((press + 1) % 5), play.Review.stand.Portrait.Path);
             Assert.Equal((!open, open && owned), (play.Review.stand.Locker.IsVisible, play.CanTap(play.Review.controls.Select)));
+            if (press == 0)
+            {
+                play.Tap("shop");
+                Assert.Equal(SceneNames.Review, play.SceneName);
+            }
         }
+
+        play.Tap("shop");
+        Assert.Equal(allLooks ? SceneNames.Review : SceneNames.Shop, play.SceneName);
+    }
+
+    [Fact]
+    public void TheCharacterAnswersInTurnsOnItsOwnSourceAndOnlyWhenAPressIsTaken()
+    {
+        using var play = Playtest.InMenu();
+        play.SetBalances(powerPoints: 20, coins: 20);
+        var id = play.OpenReview(0).key;
+        string[] calls = [Sounds.Folder + id, Sounds.Folder + Sounds.SecondCall(id)];
+        var voice = play.Game.ZorblerReviewSound.sound!;
+        Assert.Equal(calls[0], voice.Clip);
+
+        play.Tap("next look");
+        play.Tap("next look");
+        play.Until(() => play.Review.canchangeskin);
+        play.Tap("upgrade");
+
+        Assert.Equal([calls[0], calls[1], calls[0]], play.Host.Played.Select(sound => sound.Path).Where(calls.Contains));
+        Assert.Single(play.Host.Played, sound => calls.Contains(sound.Path) && sound.IsPlaying);
+
+        play.Prefs.SetInt(PrefKeys.SoundOff, 1);
+        play.Until(() => play.Review.canupgradeflag);
+        play.Tap("previous look");
+        Assert.Equal(3, play.Host.Played.Count(sound => calls.Contains(sound.Path)));
     }
 
     [Fact]
