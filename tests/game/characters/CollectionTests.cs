@@ -1,7 +1,9 @@
+using SkiaSharp;
 using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Game.Art;
 using Zorblers.Game.Characters;
+using Zorblers.Game.Localization;
 using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.Characters;
@@ -27,6 +29,11 @@ public sealed class CollectionTests
         Assert.Equal(("UPGRADE", 1f, true), (ready.Progress.Bar.Label.Text, ready.Progress.Bar.Value, ready.Arrows.Active));
         Assert.Equal(("7/30", 20f / 30, false), (gathering.Progress.Bar.Label.Text, gathering.Progress.Bar.Value, gathering.Arrows.Active));
         Assert.Equal((records[5].GadgetPath, "star_lvl_9", false), (highest.Gadget.Path, highest.StarPower.Path, highest.UpgradePanel.Active));
+
+        var forSale = play.CardOf(records[47]);
+        Assert.Equal(
+            (false, play.Game.Texts[TextKeys.LockedZorbler], "349", new SKColor(138, 138, 138)),
+            (forSale.Owned.IsVisible, forSale.LockedText.Text, forSale.GemPrice.Label.Text, forSale.NameText.Colour));
     }
 
     [Fact]
