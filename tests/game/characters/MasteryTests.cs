@@ -39,7 +39,7 @@ public sealed class MasteryTests
         {
             if (position == 7)
             {
-                Assert.Equal(((500, 1250, 50), 575), (play.Balances, play.Game.Wallet[Currency.Credits]));
+                Assert.Equal(((630, 1150, 50), 575), (play.Balances, play.Game.Wallet[Currency.Credits]));
             }
 
             play.Tap($"reward {position}");
@@ -68,6 +68,30 @@ public sealed class MasteryTests
         }
 
         Assert.Equal((balances, 1), (play.Balances, play.Prefs.GetInt(PrefKeys.SecondIconUnlocked(record.icon))));
+    }
+
+    [Fact]
+    public void EachBorderHasARewardWorthMoreThanTheOneBeforeAndAllKindsAreAmongThem()
+    {
+        // Coins for one of each, lowest and highest, as the drops and the exchange pay them.
+        var rates = new Dictionary<string, (double Low, double High)>
+        {
+            [TakeMastery.Coins] = (1, 1),
+            [TakeMastery.PowerPoints] = (2, 2.5),
+            [TakeMastery.Credits] = (3, 5),
+            [TakeMastery.Gems] = (10, 12),
+        };
+        using var play = Playtest.InMenu();
+        play.OpenReview(0);
+        var rewards = play.Scripts<TakeMastery>().OrderBy(reward => reward.masteryPosition).ToList();
+
+        Assert.Equal(MasteryStep.All.Skip(1).Select(step => step.From), rewards.Select(reward => reward.needTotake));
+        Assert.Equal(6, rewards.Select(reward => reward.whatShouldGive).Distinct().Count());
+        Assert.Equal([TakeMastery.Quarn, TakeMastery.Icon], rewards[^2..].Select(reward => reward.whatShouldGive));
+        foreach (var (before, after) in rewards[..^2].Zip(rewards.Skip(1).Take(rewards.Count - 3)))
+        {
+            Assert.True(after.mustGive * rates[after.whatShouldGive].Low > before.mustGive * rates[before.whatShouldGive].High, $"{after.whatShouldGive} at {after.needTotake}");
+        }
     }
 
     [Theory]

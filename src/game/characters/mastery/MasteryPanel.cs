@@ -6,14 +6,16 @@ public sealed class MasteryPanel : Panel
     private const float BarHeight = 44;
     private const float Reach = 200;
 
+    // Each is worth more than the one before, at the rates of the drops and the exchange:
+    // a gem for 10 to 12 coins, a credit for 3 to 5, a power point for 2 to 2.5.
     private static readonly (string Kind, int Amount)[] Rewards =
     [
-        (TakeMastery.Coins, 250),
-        (TakeMastery.PowerPoints, 100),
+        (TakeMastery.Coins, 150),
+        (TakeMastery.PowerPoints, 80),
         (TakeMastery.Credits, 75),
-        (TakeMastery.Coins, 1000),
-        (TakeMastery.PowerPoints, 400),
         (TakeMastery.Gems, 50),
+        (TakeMastery.Coins, 1000),
+        (TakeMastery.PowerPoints, 550),
         (TakeMastery.Credits, 500),
         (TakeMastery.Quarn, 0),
         (TakeMastery.Icon, 0),
