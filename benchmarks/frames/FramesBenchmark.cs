@@ -22,6 +22,7 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
     ];
 
     private readonly List<double> allFrames = [];
+    private readonly HeapTrimmer trimmer = new();
 
     public static Command Create()
     {
@@ -174,5 +175,11 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
 
     private double[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
 
-    private double Frame() => timer.Time(() => play.Step(), canvas => play.Game.Draw(canvas));
+    private double Frame() => timer.Time(
+        () =>
+        {
+            play.Step();
+            trimmer.AfterStep(play.Game);
+        },
+        canvas => play.Game.Draw(canvas));
 }

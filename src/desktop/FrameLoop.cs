@@ -14,6 +14,7 @@ public sealed class FrameLoop(DesktopHost host, Window window, Stage stage)
     private static readonly TimeSpan Jitter = Step / 8;
 
     private readonly WindowInput input = new(host, window, stage.Input);
+    private readonly HeapTrimmer trimmer = new();
 
     /// <summary>Runs until the game or the player ends it.</summary>
     public void Run()
@@ -44,6 +45,8 @@ public sealed class FrameLoop(DesktopHost host, Window window, Stage stage)
         {
             stage.Step();
         }
+
+        trimmer.AfterStep(stage);
 
         host.Speakers.Pump();
         if (window.IsSeen)
