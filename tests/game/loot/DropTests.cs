@@ -68,6 +68,26 @@ public sealed class DropTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void ADropLeftOnTheLadderByClosingTheGameIsPaidAllTheSame(int seed)
+    {
+        using var player = Playtest.InMenu(seed: seed);
+        var before = player.Balances();
+        var owned = player.Game.Register.Records.Count(record => record.unlocked);
+
+        player.Tap("fiveHourDrop");
+        player.Tap(player.Visible.OfType<MainButton>().Single());
+        player.Restart();
+
+        var gained = Currency.All.Where(currency => player.Balances()[currency] > before[currency]).ToList();
+        var newcomers = player.Game.Register.Records.Count(record => record.unlocked) - owned;
+        Assert.Equal(1, gained.Count + newcomers);
+    }
+
     [Fact]
     public void EachTapOnTheLadderRaisesTheRarityOneRungByItsChance()
     {

@@ -16,6 +16,7 @@ public sealed class Ledger
     private readonly Entitlements entitlements;
     private Dictionary<Currency, int> balances;
     private Opening? opening;
+    private bool closingOwesDrop;
 
     /// <summary>Opens the books on what the player has now.</summary>
     public Ledger(Playtest play)
@@ -32,17 +33,25 @@ public sealed class Ledger
     /// <summary>How many rewards have been matched with an entitlement.</summary>
     public int Rewards { get; private set; }
 
-    /// <summary>Closes the game at this very frame and launches it again. No balance may change, and a character whose reveal had begun must be owned.</summary>
+    /// <summary>
+    /// Closes the game at this very frame and launches it again. No balance may change but by the one prize of a drop that was
+    /// still on its ladder, and a character whose reveal had begun must be owned.
+    /// </summary>
     public void Restart(string? scene = null)
     {
         var before = balances;
         var revealed = play.Visible.OfType<RevealView>().Where(view => view.IsShowing)
             .SelectMany(view => view.SelfAndDescendants().OfType<IslandFigure>()).FirstOrDefault()?.Figure.Path;
+        closingOwesDrop = opening is { IsDrop: true, IsPaidInFull: false };
+        var (owedDrop, begun) = (closingOwesDrop, opening?.Frames > 0);
         opening = null;
         entitlements.Lapse();
         play.Restart(scene);
 
-        Require(before.SequenceEqual(balances), "a restart changed the balances");
+        // A drop whose scene has not yet stepped may not have begun, and then it owes nothing.
+        Require(!closingOwesDrop || !begun, "closing lost the drop that was on its ladder");
+        closingOwesDrop = false;
+        Require(owedDrop || before.SequenceEqual(balances), "a restart changed the balances");
         Require(!play.Game.Register.Records.Any(record => record.SheetPath == revealed && !record.unlocked), $"closing lost the character that was being revealed, {revealed}");
     }
 
@@ -52,6 +61,11 @@ public sealed class Ledger
     {
         var loot = play.Game.Scenes.LastOrDefault(scene => scene.Name is SceneNames.BoxOpening or SceneNames.QuarnDrop);
         entitlements.FollowScenes();
+        if (loot is not null && loot == opening?.Scene)
+        {
+            opening.Frames++;
+        }
+
         if (loot == opening?.Scene && Held.IsCurrent(play.Game))
         {
             return;
@@ -67,7 +81,8 @@ public sealed class Ledger
 
         var gains = Currency.All.Where(currency => balances[currency] > before[currency]).ToDictionary(currency => currency, currency => balances[currency] - before[currency]);
         var paidFor = Currency.All.Any(currency => balances[currency] < before[currency]);
-        var earned = entitlements.Renew() || paidFor || Held.Claims > earlier.Claims || Held.Boxes > earlier.Boxes;
+        var characters = Held.Characters - earlier.Characters;
+        var earned = entitlements.Renew() || paidFor || Held.Claims > earlier.Claims || Held.Boxes > earlier.Boxes || PaysOwedDrop(gains.Count + characters);
         var begins = loot is not null && loot != opening?.Scene;
         if (loot != opening?.Scene)
         {
@@ -82,8 +97,21 @@ public sealed class Ledger
             Rewards++;
         }
 
-        opening?.Count(gains, Held.Characters - earlier.Characters);
+        opening?.Count(gains, characters);
         Require(opening?.IsOverpaid != true, $"{opening} paid too much");
+    }
+
+    // The closing game opens a drop that it leaves on the ladder: one prize, paid before the next launch shows anything.
+    private bool PaysOwedDrop(int prizes)
+    {
+        if (!closingOwesDrop || prizes == 0)
+        {
+            return false;
+        }
+
+        Require(prizes == 1, "closing paid a drop more than one prize");
+        closingOwesDrop = false;
+        return true;
     }
 
     private void Require(bool holds, string fault)
@@ -102,6 +130,11 @@ public sealed class Ledger
         private int prizes;
 
         public Scene Scene => scene;
+
+        /// <summary>The frames that the scene has stepped through since it was loaded.</summary>
+        public int Frames { get; set; }
+
+        public bool IsDrop => content is null;
 
         public bool IsPaidInFull => Owed.All(amount => amount == 0);
 

@@ -58,6 +58,17 @@ internal sealed class QuarnDropController : GameScript
         }
     }
 
+    // The requester has already taken the drop off its shelf, so a drop that the closing game leaves on the ladder
+    // would be lost: it opens, unseen, at the rarity that it has reached.
+    protected override void OnQuit()
+    {
+        if (!alreadytaken)
+        {
+            alreadytaken = true;
+            generateResult(CurrentRarity);
+        }
+    }
+
     /// <summary>Answers a tap.</summary>
     private void upgradeQuarn()
     {
