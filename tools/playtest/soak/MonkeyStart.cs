@@ -25,8 +25,9 @@ internal static class MonkeyStart
         var random = new Random(seed);
         var play = new Playtest(random.Pick(Locales), seed, Settings) { Window = random.Pick(Windows) };
 
-        // The save-file browser answers a name, key or value that it cannot take, a name that is a path, and a file in use, with a line in the log.
-        play.ExpectedErrors.AddRange(["SaveFileManager.Attempt", "Error while deleting the save file", "is a path and not a name"]);
+        // The save-file browser answers a name, key or value that it cannot take, a name that is a path, a file in use and a file
+        // that it could not open, with a line in the log.
+        play.ExpectedErrors.AddRange(["SaveFileManager.Attempt", "Error while deleting the save file", "is a path and not a name", "on a save file that is not open"]);
         play.Launch();
         using (var database = new DatabaseOperator(play))
         {
