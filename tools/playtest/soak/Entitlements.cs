@@ -16,8 +16,8 @@ internal sealed class Entitlements
 
     private readonly Playtest play;
     private Marks marks;
-    private DateTimeOffset nextDailyGift;
-    private DateTimeOffset nextTimedDrop;
+    private readonly Timed dailyGift = new(DailyInterval);
+    private readonly Timed timedDrop = new(DropInterval);
     private Scene? top;
     private string? frameBeganIn;
     private string? advertOver;
@@ -31,10 +31,15 @@ internal sealed class Entitlements
         marks = Marks.Of(play.Game);
     }
 
-    /// <summary>Notes an advertisement. It earns one reward, until the player leaves the scene that showed it.</summary>
+    /// <summary>
+    /// Called on every frame: notes the gifts that the clock has made due, and an advertisement. That earns one reward,
+    /// until the player leaves the scene that showed it.
+    /// </summary>
     public void FollowScenes()
     {
         var game = play.Game;
+        dailyGift.See(play.Host.Clock.Now);
+        timedDrop.See(play.Host.Clock.Now);
         frameBeganIn = top?.Name;
         if (game.Top == top)
         {
@@ -63,15 +68,8 @@ internal sealed class Entitlements
         marks = Marks.Of(play.Game);
         winDrop |= marks.Wins > before.Wins && marks.Wins is 1 or 4 or 8;
         return marks.Tokens < before.Tokens || marks.EndBoxes < before.EndBoxes || (marks.OwesAdvert && !before.OwesAdvert)
-            || (marks.DailyGiftDue != before.DailyGiftDue && Take(ref nextDailyGift, DailyInterval))
-            || (marks.TimedDrops > before.TimedDrops && Take(ref nextTimedDrop, DropInterval));
-
-        bool Take(ref DateTimeOffset next, TimeSpan interval)
-        {
-            var isDue = now >= next;
-            next = now + interval;
-            return isDue;
-        }
+            || (marks.DailyGiftDue != before.DailyGiftDue && dailyGift.Take(now))
+            || (marks.TimedDrops > before.TimedDrops && timedDrop.Take(now));
     }
 
     /// <summary>Uses up an entitlement that has been waiting, and tells whether there was one.</summary>
@@ -104,6 +102,22 @@ internal sealed class Entitlements
 
     /// <summary>Drops what does not outlive the process.</summary>
     public void Lapse() => (advertOver, chainedBoxes) = (null, 0);
+
+    /// <summary>A gift that falls due some time after it was last taken. Once due it stays so, even when the clock is then set back.</summary>
+    private sealed class Timed(TimeSpan interval)
+    {
+        private DateTimeOffset next;
+        private bool due = true;
+
+        public void See(DateTimeOffset now) => due |= now >= next;
+
+        public bool Take(DateTimeOffset now)
+        {
+            var wasDue = due || now >= next;
+            (next, due) = (now + interval, false);
+            return wasDue;
+        }
+    }
 
     private readonly record struct Marks(int Wins, int Tokens, int EndBoxes, int TimedDrops, string DailyGiftDue, bool OwesAdvert)
     {

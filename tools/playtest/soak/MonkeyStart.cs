@@ -27,7 +27,7 @@ internal static class MonkeyStart
 
         // The save-file browser answers a name, key or value that it cannot take, a name that is a path, a file in use and a file
         // that it could not open, with a line in the log.
-        play.ExpectedErrors.AddRange(["SaveFileManager.Attempt", "Error while deleting the save file", "is a path and not a name", "on a save file that is not open"]);
+        play.ExpectedErrors.AddRange(["SaveFileManager.Attempt", "Error while deleting the save file", "is a path and not a name", "a save file that is not open"]);
         play.Launch();
         using (var database = new DatabaseOperator(play))
         {
