@@ -8,18 +8,19 @@ namespace Zorblers.Desktop;
 /// </summary>
 public sealed partial class HeapTrimmer
 {
-    private Scene? seen;
+    // Weakly, so that an unloaded scene is not kept alive until the next change.
+    private readonly WeakReference<Scene?> seen = new(null);
     private bool canTrim = OperatingSystem.IsLinux();
 
     /// <summary>Call after the stage has stepped: trims once whenever another scene has come to the top.</summary>
     public void AfterStep(Stage stage)
     {
-        if (ReferenceEquals(stage.Top, seen))
+        if (stage.Top is null || (seen.TryGetTarget(out var top) && ReferenceEquals(stage.Top, top)))
         {
             return;
         }
 
-        seen = stage.Top;
+        seen.SetTarget(stage.Top);
         if (canTrim)
         {
             try
