@@ -107,13 +107,14 @@ internal sealed class Entitlements
     private sealed class Timed(TimeSpan interval)
     {
         private DateTimeOffset next;
-        private bool due = true;
+        private bool due;
 
+        /// <summary>Called on every frame, before any <see cref="Take"/> of that frame.</summary>
         public void See(DateTimeOffset now) => due |= now >= next;
 
         public bool Take(DateTimeOffset now)
         {
-            var wasDue = due || now >= next;
+            var wasDue = due;
             (next, due) = (now + interval, false);
             return wasDue;
         }
