@@ -65,6 +65,9 @@ public sealed class Language
     /// <summary>The language that the player's preferences name, or null before one has been applied.</summary>
     public static Language? Chosen(Preferences preferences) => Find(preferences.GetString(PrefKeys.Language));
 
+    /// <summary>The language that the catalogue speaks: the chosen one, and English before one has been applied.</summary>
+    public static Language Current(Preferences preferences) => Chosen(preferences) ?? English;
+
     /// <summary>The language for a device's two-letter locale, such as "uk"; English for any that the game does not speak.</summary>
     public static Language ForLocale(string twoLetters) =>
         All.FirstOrDefault(language => language.Locale.Equals(twoLetters, StringComparison.OrdinalIgnoreCase)) ?? English;

@@ -38,18 +38,22 @@ public class CatalogueSeedTests
     }
 
     [Theory]
-    [InlineData("flummox", "flumox_skin")]
-    [InlineData("pheep", "pheep_skin")]
-    [InlineData("mop", "mop_skin")]
-    public void ARepairKeepsTheProgress(string id, string repairedSkin)
+    [InlineData("flummox", "flumox_skin", "")]
+    [InlineData("pheep", "pheep_skin", "deu")]
+    [InlineData("mop", "mop_skin", "ua")]
+    public void ARepairKeepsTheProgressAndSpeaksTheChosenLanguage(string id, string repairedSkin, string chosen)
     {
+        preferences.SetString(PrefKeys.Language, chosen);
         var progress = new ZorblerProgress(40, 5, Unlocked: true, Gadget: true, Star: false, Skin: true);
         var character = Catalogue.Get(id);
-        stored[id] = (character with { Skin = character.StayImage }).ToRecord(preferences, Language.English.TextsOf(character), progress);
+        var texts = (Language.Find(chosen) ?? Language.English).TextsOf(character);
+        stored[id] = (character with { Skin = character.StayImage }).ToRecord(preferences, texts, progress);
+        preferences.SetString(id + "name", "");
 
         Migrate();
 
-        Assert.Equal((repairedSkin, progress), (stored[id].skin, ZorblerProgress.Of(stored[id])));
+        Assert.Equal((repairedSkin, progress, texts), (stored[id].skin, ZorblerProgress.Of(stored[id]), CharacterTexts.Of(stored[id])));
+        Assert.Equal(chosen == "ua" ? texts.Name : "", preferences.GetString(id + "name"));
     }
 
     [Theory]

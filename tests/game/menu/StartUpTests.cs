@@ -148,6 +148,23 @@ public sealed class StartUpTests
         Assert.Equal(5, play.Stored("pheep").lvl);
     }
 
+    [Theory]
+    [InlineData("de")]
+    [InlineData("uk")]
+    public void ARepairedRecordSpeaksThePlayersLanguageLikeTheOthers(string locale)
+    {
+        using var play = Playtest.InMenu(locale);
+        var broken = play.Game.Register.Find("pheep")!;
+        (broken.skin, broken.lvl) = (broken.stayimage, 5);
+        play.Game.SaveRecord(broken);
+
+        play.Restart();
+
+        var texts = Language.ForLocale(locale).TextsOf(Catalogue.Get("pheep"));
+        Assert.Equal((Catalogue.Get("pheep").Skin, 5), (play.Stored("pheep").skin, play.Stored("pheep").lvl));
+        Assert.Equal(texts, CharacterTexts.Of(play.Game.Register.Find("pheep")!));
+    }
+
     [Fact]
     public void ANewSeasonClearsThePassAndAppliesTheDevicesLanguageAgain()
     {

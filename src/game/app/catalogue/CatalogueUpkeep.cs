@@ -56,7 +56,7 @@ internal sealed class CatalogueUpkeep
 
     private void FillGaps()
     {
-        var language = Language.Chosen(preferences) ?? Language.English;
+        var language = Language.Current(preferences);
         Put(Catalogue.Characters.Where(character => !records.ContainsKey(character.Id)).Select(character =>
             character.ToRecord(preferences, language.TextsOf(character), CatalogueSeed.FirstProgress(character))));
     }

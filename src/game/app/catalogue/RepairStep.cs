@@ -1,10 +1,10 @@
 namespace Zorblers.Game.App;
 
-/// <summary>Rewrites a record that names the sheet of looks as its alternate look, keeping the player's progress.</summary>
+/// <summary>Rewrites a record that names the sheet of looks as its alternate look, in the catalogue's language and keeping the player's progress.</summary>
 public sealed record RepairStep(Character Character) : MigrationStep(Character)
 {
     public override IReadOnlyList<ZorblerObject> RecordsToWrite(Preferences preferences, ZorblerObject? stored) =>
         stored?.skin == Character.StayImage
-            ? [Character.ToRecord(preferences, Language.English.TextsOf(Character), ZorblerProgress.Of(stored))]
+            ? [Character.ToRecord(preferences, Language.Current(preferences).TextsOf(Character), ZorblerProgress.Of(stored))]
             : [];
 }
