@@ -29,7 +29,7 @@ public sealed class TrophyRoadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, 1, 0, "league_1", "free_box_icon", "free_box_icon", false)]
+    [InlineData(0, 0, 1, 0, "league_1", "free_box_icon", null, false)]
     [InlineData(500, 0, 16, 0, "league_2", "cointpin", "creditspin", true)]
     [InlineData(16700, 98, 100, 0.4f, "league_10", "mega_box_icon", "big_box_icon", true)]
     [InlineData(49600, 165, 166, 0.2f, "league_11", "mega_box_icon", null, false)]
@@ -41,7 +41,8 @@ public sealed class TrophyRoadTests : IDisposable
         var widget = play.Script<TrophyroadMainMenu>();
         Assert.Equal((position, bar, $"{total}"), (widget.position, widget.progress.Value, widget.trophycount.Text));
         Assert.Equal((league, next), (widget.league.Path, widget.nextItem.Path));
-        Assert.Equal((waiting, lit), (widget.newItem.Path, widget.newItemPanel.IsVisible));
+        var badge = Assert.IsType<WaitingBadge>(widget.newItem.Parent);
+        Assert.Equal((waiting, lit, lit), (badge.Reward.Path, badge.Reward.IsVisible, badge.Plate.IsVisible));
     }
 
     [Theory]

@@ -12,7 +12,7 @@ internal sealed class TrophyRoadWidget : MenuTile
         Children.Add(new WaitingBadge().As(out var badge));
         Scripts.Add(new TrophyroadMainMenu
         {
-            newItemPanel = badge.Plate,
+            newItemPanel = badge,
             newItem = badge.Reward,
             nextItem = next,
             league = Icon,

@@ -12,7 +12,7 @@ public sealed class TrophyroadMainMenu : GameScript
     /// <summary>The milestones, in the order of the road.</summary>
     public static IReadOnlyList<TrophyItem> trophyItemArrayList => Table.Value;
 
-    /// <summary>The plate that says that the milestone just passed can be claimed.</summary>
+    /// <summary>The badge that says that the milestone just passed can be claimed, plate and reward together.</summary>
     public required Node newItemPanel { get; init; }
 
     /// <summary>The reward of the milestone just passed.</summary>
@@ -50,8 +50,9 @@ public sealed class TrophyroadMainMenu : GameScript
         nextItem.Path = trophyItemArrayList[road.Current ?? topposition].drawable;
         progress.Value = road.Progress(road.Current ?? topposition);
 
-        var waits = !road.IsClaimed(topposition);
-        newItemPanel.Opacity = waits && topposition > 0 ? 1 : 0;
+        // The road's start pays nothing, so a new player has no badge at all rather than a bare reward.
+        var waits = topposition >= road.FirstRow && !road.IsClaimed(topposition);
+        newItemPanel.Opacity = waits ? 1 : 0;
         (newItem.Path, newItem.Motion) = waits ? (trophyItemArrayList[topposition].drawable, NewItem) : (null, null);
     }
 }
