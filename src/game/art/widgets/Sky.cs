@@ -34,10 +34,13 @@ public class Sky : Painted<SkyColours>
         (paint.Shader, paint.IsAntialias) = (null, true);
         for (var star = 1; star <= Stars; star++)
         {
-            // The fractions of a steep sine scatter the stars alike on every launch.
+            // The fractions of a steep sine scatter the stars alike on every launch. None is sown in the band of a screen's
+            // title, where a star would pass for the dot of a letter.
             var (x, y, size) = (Scatter(star * 12.99), Scatter(star * 78.23), Scatter(star * 37.72));
+            var radius = 1.5f + (2.5f * size * size);
+            var top = TopBar.Height + radius;
             paint.Color = SKColors.White.WithAlpha((byte)(190 * (1 - y) * (0.4f + (0.6f * size))));
-            canvas.DrawCircle(x * area.Width, y * area.Height * 0.8f, 1.5f + (2.5f * size * size), paint);
+            canvas.DrawCircle(x * area.Width, top + (y * ((area.Height * 0.8f) - top)), radius, paint);
         }
     }
 
