@@ -67,9 +67,17 @@ public sealed class InputTests
         bench.Press(Key.Backspace);
         Assert.Equal("Зор", field.Text);
 
-        bench.Host.Clipboard = "ş\nabc🙂d";
+        // A skin tone, a flag and an accent made of a mark each count as one character, and none is parted from its letter.
+        bench.Host.Clipboard = "ş\nb👍🏽🇺🇦e\u0301d";
         bench.Press(Key.Paste);
-        Assert.Equal("Зоşabcр", field.Text);
+        Assert.Equal("Зоşb👍🏽🇺🇦e\u0301р", field.Text);
+        Assert.Equal(8, Graphemes.Count(field.Text));
+        bench.Press(Key.Backspace);
+        Assert.Equal("Зоşb👍🏽🇺🇦р", field.Text);
+
+        bench.Host.Clipboard = "a" + new string('\u0301', 1000);
+        bench.Press(Key.Paste);
+        Assert.Equal("Зоşb👍🏽🇺🇦р", field.Text);
 
         bench.Press(Key.SelectAll);
         bench.Type("x");

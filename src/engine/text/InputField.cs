@@ -8,6 +8,10 @@ public class InputField : Node
 {
     private const int BlinkFrames = 32;
 
+    // Marks can pile onto one letter without end and still count as one character; this bounds the text they make.
+    // The longest emoji that join several into one take 11.
+    private const int UnitsPerCharacter = 16;
+
     private string text = "";
     private int caret;
     private bool allSelected;
@@ -29,7 +33,7 @@ public class InputField : Node
         set => Show(value, value.Length);
     }
 
-    /// <summary>The most UTF-16 characters that the player can enter.</summary>
+    /// <summary>The most characters, as a reader counts them, that the player can enter.</summary>
     public int MaxLength { get; init; } = 64;
 
     /// <summary>What Enter does.</summary>
@@ -57,14 +61,15 @@ public class InputField : Node
     internal void Insert(string typed)
     {
         var (before, after) = allSelected ? ("", "") : (text[..caret], text[caret..]);
-        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        foreach (var character in Graphemes.Split(string.Concat(typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))))
         {
-            if (before.Length + rune.Utf16SequenceLength + after.Length > MaxLength)
+            var longer = before + character;
+            if (Graphemes.Count(longer + after) > MaxLength || longer.Length + after.Length > MaxLength * UnitsPerCharacter)
             {
                 break;
             }
 
-            before += rune;
+            before = longer;
         }
 
         Show(before + after, before.Length);

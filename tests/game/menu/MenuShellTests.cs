@@ -8,12 +8,18 @@ namespace Zorblers.Game.Tests.Menu;
 
 public sealed class MenuShellTests
 {
-    [Fact]
-    public void ANewPlayerMustGiveANicknameOfOneToTwentyCharacters()
+    // Characters as the player sees them: a letter, an accent made of a mark, an emoji, one with a skin tone, a flag.
+    [Theory]
+    [InlineData("ж")]
+    [InlineData("e\u0301")]
+    [InlineData("🙂")]
+    [InlineData("👍🏽")]
+    [InlineData("🇺🇦")]
+    public void ANewPlayerMustGiveANicknameOfOneToTwentyCharacters(string character)
     {
         using var play = new Playtest().Launch();
         var register = play.Script<Register>();
-        var longest = new string('ж', 20);
+        var longest = string.Concat(Enumerable.Repeat(character, 20));
         Assert.Equal(Catalogue.Starter.Id, play.Prefs.GetString(PrefKeys.SelectedZorbler));
 
         play.Tap("confirm");
@@ -22,8 +28,11 @@ public sealed class MenuShellTests
         play.Type(longest + "!");
         play.Press(Key.Enter);
         Assert.Equal(("", true, false), (play.Prefs.GetString(PrefKeys.Nickname), register.register.IsVisible, register.mainmenu.IsVisible));
+        Assert.Contains(play.Visible.OfType<Label>(), label => (label.Text, label.Colour) == ("21/20", Theme.Red));
 
         play.Press(Key.Backspace);
+        play.Step();
+        Assert.Contains(play.Visible.OfType<Label>(), label => (label.Text, label.Colour) == ("20/20", Theme.Mist));
         play.Tap("confirm");
         Assert.Equal((longest, Sounds.MenuClick), (register.name.Text, play.LastSound));
 

@@ -74,6 +74,11 @@ public sealed class ProfileTests : IDisposable
 
         play.Type("Bartholomew Puddlefoot");
         Assert.Equal("Bartholomew Puddlefo", play.Prefs.GetString(PrefKeys.Nickname));
+
+        var family = string.Concat(Enumerable.Repeat("👨‍👩‍👧", 12));
+        play.Press(Key.SelectAll);
+        play.Type(family + "Zorblers!");
+        Assert.Equal(family + "Zorblers", play.Prefs.GetString(PrefKeys.Nickname));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Zorblers.Game.App;
 /// <summary>The main menu's controller: it loads the catalogue, registers a new player and fills the menu's labels.</summary>
 public sealed partial class Register : LanguagePacks
 {
-    /// <summary>The most characters in a nickname.</summary>
+    /// <summary>The most characters in a nickname, counted as the player sees them.</summary>
     public const int LongestNickname = 20;
 
     private const float ZorblerButtonDelay = 0.3f;
@@ -35,7 +35,7 @@ public sealed partial class Register : LanguagePacks
     /// <summary>Confirms the registration.</summary>
     public void ButtonClick()
     {
-        if (nickname.Text.Length is 0 or > LongestNickname)
+        if (Graphemes.Count(nickname.Text) is 0 or > LongestNickname)
         {
             playsound(Sounds.Error);
             return;

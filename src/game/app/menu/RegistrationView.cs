@@ -57,9 +57,10 @@ internal sealed class RegistrationView : Node
 
         protected override void Update()
         {
-            if (input.Text.Length != shown)
+            var count = Graphemes.Count(input.Text);
+            if (count != shown)
             {
-                shown = input.Text.Length;
+                shown = count;
                 var label = (Label)Node;
                 label.Text = $"{shown.ToText()}/{Register.LongestNickname.ToText()}";
                 label.Colour = shown > Register.LongestNickname ? Theme.Red : Theme.Mist;
