@@ -25,6 +25,30 @@ public sealed class MasteryTests
         Assert.Equal(bar, MasteryStep.BarValue(points), tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(300, 0)]
+    [InlineData(4000, 4)]
+    [InlineData(24800, 8)]
+    public void ThePanelsBarIsEmptyWithoutPointsAndReachesEachBorderAtItsPoints(int points, int? border)
+    {
+        using var play = Playtest.InMenu();
+        play.Prefs.SetInt(PrefKeys.MasteryPoints(Starter), points);
+        play.OpenReview(0);
+        play.OpenMastery();
+
+        var bar = play.Find<MasteryPanel>().Bar;
+        var reach = bar.ScreenBounds.Left + (bar.Filled.Right / bar.Size.X * bar.ScreenBounds.Width);
+        if (border is { } position)
+        {
+            Assert.Equal(play.Find($"reward {position}").ScreenBounds.MidX, reach, tolerance: 0.5);
+        }
+        else
+        {
+            Assert.Equal(0, bar.Filled.Width);
+        }
+    }
+
     [Fact]
     public void EveryRewardIsPaidOnceAndStaysTakenAfterARestart()
     {

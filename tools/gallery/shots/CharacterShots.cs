@@ -29,6 +29,7 @@ internal static class CharacterShots
         new("characters-skins-few", play => Review(play, 17, "skins")),
         new("characters-mastery", play => Review(play, 2, "mastery")),
         new("characters-mastery-highest", play => Review(play, 21, "mastery")),
+        new("characters-mastery-none", play => Review(play, 44, "mastery")),
     ];
 
     private static void Equip(ZorblerObject record) => record.unlockedgadget = record.unlockedstar = true;

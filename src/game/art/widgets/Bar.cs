@@ -3,7 +3,8 @@ namespace Zorblers.Game.Art;
 /// <summary>A progress bar with a text on it.</summary>
 public class Bar : Slider
 {
-    private const float Border = 4;
+    /// <summary>The width of the dark rim around the fill.</summary>
+    public const float Rim = 4;
 
     public Bar(SKColor colour)
     {
@@ -16,19 +17,31 @@ public class Bar : Slider
 
     public Label Label { get; } = new() { At = Place.Fill.Inset(12, 0), FontSize = Theme.Text.Small };
 
+    /// <summary>The filled part, in the bar's own coordinates. It grows from nothing, so an empty bar shows no fill at all.</summary>
+    public SKRect Filled
+    {
+        get
+        {
+            var filled = SKRect.Inflate(Area, -Rim, -Rim);
+            filled.Right = filled.Left + (filled.Width * Share);
+            return filled;
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         painter.Fill(Area, new(0x10, 0x0c, 0x2e), Theme.Pill);
-        if (Value <= 0)
+        var filled = Filled;
+        if (filled.Width <= 0)
         {
             return;
         }
 
-        var filled = SKRect.Inflate(Area, -Border, -Border);
-        filled.Right = filled.Left + float.Lerp(filled.Height, filled.Width, Value / Maximum);
         painter.Fill(filled, Colour, Theme.Pill);
-
         var shine = filled.Height * 0.26f;
-        painter.Fill(new(filled.Left + shine, filled.Top + (shine / 2), filled.Right - shine, filled.Top + (shine * 1.5f)), SKColors.White.WithAlpha(70), Theme.Pill);
+        if (filled.Width > 2 * shine)
+        {
+            painter.Fill(new(filled.Left + shine, filled.Top + (shine / 2), filled.Right - shine, filled.Top + (shine * 1.5f)), SKColors.White.WithAlpha(70), Theme.Pill);
+        }
     }
 }

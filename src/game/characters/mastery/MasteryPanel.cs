@@ -25,8 +25,8 @@ public sealed class MasteryPanel : Panel
     {
         (Colour, Radius) = (Theme.Indigo, Theme.LargeRadius);
 
-        // The bar's fill begins a round end's width in, and the borders must stand where it reaches them.
-        var alongBar = Place.MiddleBand(0).Inset(BarHeight - 4, 0, 4, 0);
+        // The borders stand where the bar's fill, inside its rim, reaches them.
+        var alongBar = Place.MiddleBand(0).Inset(Bar.Rim, 0, Bar.Rim, 0);
         Children.Add(
         [
             new Rays { At = Place.TopLeft(330, 330, 5, -38) },
@@ -57,7 +57,8 @@ public sealed class MasteryPanel : Panel
 
     public Amount Points { get; } = new("icons/mastery") { At = Place.Fill.Inset(20, 12) };
 
-    public Bar Bar { get; } = new(Theme.Gold) { Maximum = MasteryStep.FullBar };
+    /// <summary>The bar, which starts where the first band does, so that a character without points has an empty bar.</summary>
+    public Bar Bar { get; } = new(Theme.Gold) { Minimum = MasteryStep.EmptyBar, Maximum = MasteryStep.FullBar };
 
     private static Node Stop((string Kind, int Amount) reward, int position)
     {
@@ -72,7 +73,7 @@ public sealed class MasteryPanel : Panel
         cell.Scripts.Add(new TakeMastery { panel = cell, needTotake = step.From, whatShouldGive = reward.Kind, mustGive = reward.Amount, masteryPosition = position });
         return new()
         {
-            At = Place.Spot(0, 0, step.BarFrom / MasteryStep.FullBar, 0.5f),
+            At = Place.Spot(0, 0, (step.BarFrom - MasteryStep.EmptyBar) / (MasteryStep.FullBar - MasteryStep.EmptyBar), 0.5f),
             Children =
             {
                 new Box(step.Colour) { At = Place.Centre(8, 104, y: side * 52) },

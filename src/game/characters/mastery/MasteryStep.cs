@@ -8,6 +8,9 @@ namespace Zorblers.Game.Characters;
 /// <param name="BarTo">The value that the bar approaches at the band's end.</param>
 public sealed record MasteryStep(int From, int Tier, string Text, float BarFrom, float BarTo)
 {
+    /// <summary>The value of a mastery bar without points.</summary>
+    public const float EmptyBar = 478;
+
     /// <summary>The value of a full mastery bar.</summary>
     public const float FullBar = 10000;
 
@@ -16,7 +19,7 @@ public sealed record MasteryStep(int From, int Tier, string Text, float BarFrom,
     /// <summary>The bands, lowest first.</summary>
     public static IReadOnlyList<MasteryStep> All { get; } =
     [
-        new(0, 0, "", 478, 1440),
+        new(0, 0, "", EmptyBar, 1440),
         new(300, 1, "I", 1460, 2510),
         new(800, 1, "II", 2530, 3590),
         new(1500, 1, "III", 3610, 4650),
