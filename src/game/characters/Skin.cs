@@ -12,7 +12,7 @@ public sealed class Skin
     /// <summary>The name of the character's sheet under "formed/", not its id.</summary>
     public readonly string zorbler;
 
-    /// <summary>The path of the look's picture, and the integer preference that is not 0 once the look is owned.</summary>
+    /// <summary>The path of the look's picture, and the integer preference that is not 0 once the look is bought or won (see <see cref="LookOwnership"/>).</summary>
     public readonly string imagelink;
 
     /// <summary>The English name; like the others, empty for a default look.</summary>
@@ -45,9 +45,6 @@ public sealed class Skin
 
     /// <summary>The <see cref="imagelink"/> of the look at this position of a sheet.</summary>
     public static string ImageLink(string sheet, int position) => $"{CharacterPaths.Sheet(sheet)}_{position}";
-
-    /// <summary>Whether the look has been bought or won. A default look never is: it comes with its character.</summary>
-    public bool IsOwned(Preferences preferences) => preferences.GetInt(imagelink) != 0;
 
     /// <summary>The look's name: Ukrainian and Russian have their own, every other language uses the English one.</summary>
     public string NameIn(Language? language) =>

@@ -4,6 +4,7 @@ using Zorblers.Game.Art;
 using Zorblers.Game.Characters;
 using Zorblers.Game.Localization;
 using Zorblers.Game.Shop;
+using Zorblers.Game.Tests.Characters;
 using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.Shop;
@@ -25,7 +26,9 @@ public sealed class LookPurchaseTests
         play.Tap("buy");
 
         Assert.Equal(400 - 149, play.Game.Wallet[Currency.Gems]);
-        Assert.Equal(["shin_background", "shin_background", "done_fone"], play.Script<ShopSkins>().clickers.Select(tile => tile.back.Path));
+
+        // The record's flag that the purchase sets opens every look of the character.
+        Assert.Equal(["done_fone", "done_fone", "done_fone"], play.Script<ShopSkins>().clickers.Select(tile => tile.back.Path));
         Assert.True(play.Host.Played.Last(sound => sound.Path == Sounds.Folder + Starter).IsPlaying);
         play.Until(() => !window.Active);
         play.Tap("offer2");
@@ -53,6 +56,29 @@ public sealed class LookPurchaseTests
         play.Tap("next look");
         play.Until(() => play.Script<ReviewInit>().canchangeskin);
         AssertSelects(play, StarterLook(1));
+    }
+
+    [Fact]
+    public void ALookOpenedByTheRecordsFlagIsWornFromTheSelectorAndNeverSoldAgain()
+    {
+        using var play = ShopPlay.InShop(gems: 400, StoreStarterOffers);
+        play.Reach("featured0");
+        play.Buy();
+        var tiles = play.Script<ShopSkins>().clickers;
+        Assert.Equal([true, true, true], tiles.Select(tile => tile.done.Active && tile.notbuyed.Opacity == 0));
+
+        play.Reach("offer2");
+        Assert.False(play.Find<BuyWindow>().Buy.IsVisible);
+        Assert.Equal(400 - 80, play.Game.Wallet[Currency.Gems]);
+
+        play.Restart();
+        play.Review(0);
+        play.Tap("skins");
+        var cards = play.Find<SkinSelector>().List;
+        Assert.All(Enumerable.Range(0, 5), look => Assert.False(play.ScrollTo(cards, look).Locker.Active));
+        play.TapLook(3);
+        Assert.Equal(SceneNames.Review, play.SceneName);
+        AssertSelects(play, StarterLook(3));
     }
 
     [Theory]
@@ -91,7 +117,7 @@ public sealed class LookPurchaseTests
         play.Tap("offer2");
         play.Wait(2);
 
-        Assert.True(play.CanTap(window.Buy));
+        Assert.True(window.IsVisible);
     }
 
     [Fact]
@@ -167,24 +193,56 @@ public sealed class LookPurchaseTests
     }
 
     [Fact]
-    public void ALookFromTheSelectorIsThereToBuyOnceEvenWhenItIsOnOfferAlready()
+    public void ALookFromTheSelectorStandsOnceAndTheTileThatWouldRepeatItGetsAnotherOffer()
     {
         using var play = Playtest.InMenu();
         StoreStarterOffers(play);
-        var stored = play.StoredOffers();
         TapInSelector(play, 3);
 
-        play.Tap("offer-gems");
-        Assert.Equal([StarterLook(3), StarterLook(2), StarterLook(3)], play.ShownLooks()[..3]);
+        // Only the starter is owned, and look 4 is the one name neither shown nor stored.
+        Assert.Equal([StarterLook(3), StarterLook(2), StarterLook(4)], play.ShownLooks()[..3]);
+        Assert.Equal([(Starter, 1), (Starter, 2), (Starter, 4)], play.StoredOffers());
         play.SetBalance(Currency.Gems, 149);
         play.Tap("offer0");
         play.Buy();
 
-        Assert.Equal(1, play.Prefs.GetInt(StarterLook(3)));
-        Assert.Equal([true, false, true], play.Script<ShopSkins>().clickers.Select(tile => tile.done.Active));
-        Assert.Equal(stored, play.StoredOffers());
+        Assert.Equal((0, 1), (play.Game.Wallet[Currency.Gems], play.Prefs.GetInt(StarterLook(3))));
         play.Open(SceneNames.Shop);
-        Assert.Equal(StarterLook(1), play.ShownLooks()[0]);
+        Assert.Equal([StarterLook(1), StarterLook(2), StarterLook(4)], play.ShownLooks()[..3]);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void AfterEitherHandOffTheOffersAndTheFeaturedPanelsAreEachDistinct(int seed)
+    {
+        using var play = Playtest.InMenu(seed: seed);
+        foreach (var position in new[] { 1, 2, 3, 4, 5 })
+        {
+            play.Own(position);
+        }
+
+        play.SetBalance(Currency.Gems, 40);
+        play.Tap(SceneNames.Shop);
+        play.UntilScene(SceneNames.Shop);
+        play.Reach("featured-gems");
+
+        // The look of a later tile and the character of a later panel are handed over, so each would stand twice.
+        var (id, look) = play.StoredOffers()[1 + (seed % 2)];
+        var character = play.Game.Register.Find(play.StoredFeatured()[1 + (seed % 2)])!;
+        TapInSelector(play, look, PositionOf(play, play.Game.Register.Find(id)!));
+        var offers = play.Script<ShopSkins>().curskinlist;
+        Assert.Equal(Skin.ImageLink(play.Game.Register.Find(id)!.stayimage, look), offers[0].imagelink);
+        Assert.Distinct(offers.Select(offer => offer.engname));
+
+        play.Review(PositionOf(play, character));
+        play.Tap("shop");
+        var featured = play.Scripts<ShopSkinInit>().Select(panel => panel.zorbler).ToList();
+        Assert.Equal(character, featured[0]);
+        Assert.Distinct(featured);
+        Assert.Equal(character.SkinPath, play.ShownLooks()[3]);
     }
 
     [Fact]
@@ -235,7 +293,7 @@ public sealed class LookPurchaseTests
         play.Tap("featured0");
         play.Buy();
         Assert.True(play.Stored(record.key).unlockedskin);
-        Assert.Equal([true, true, false], play.Scripts<ShopSkinInit>().Select(panel => panel.press.done.Active));
+        Assert.Equal([true, false, false], play.Scripts<ShopSkinInit>().Select(panel => panel.press.done.Active));
         play.Open(SceneNames.Shop);
         Assert.Equal(Starter, play.Script<ShopSkinInit>().zorbler!.key);
     }
@@ -249,8 +307,10 @@ public sealed class LookPurchaseTests
     {
         play.Review(character);
         play.Tap("skins");
-        play.Tap(play.Find<SkinViewHolder>(card => card.position == look));
+        play.TapLook(look);
     }
+
+    private static int PositionOf(Playtest play, ZorblerObject record) => play.Game.Register.Records.ToList().IndexOf(record);
 
     private static void AssertSelects(Playtest play, string look)
     {

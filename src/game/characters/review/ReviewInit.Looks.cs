@@ -14,9 +14,10 @@ public sealed partial class ReviewInit
     /// <summary>The look on the portrait.</summary>
     private Skin Worn => Review.skinlist.First(look => Review.sprites[look.skinpos] == stand.Portrait.Path);
 
-    private bool WornIsLocked => Worn.skinpos != 0 && !Worn.IsOwned(Prefs) && !Shown.unlockedskin;
+    /// <summary>Whether the portrait shows a look that is not the player's. The default look is never locked: a character not yet owned is covered by its own overlay.</summary>
+    private bool WornIsLocked => Worn.skinpos != 0 && !Shown.Owns(Worn, Prefs);
 
-    private bool ShopIsOpen => skinposition == 1 && !Shown.unlockedskin;
+    private bool ShopIsOpen => skinposition == 1 && !Shown.OwnsFeaturedLook;
 
     public void ChangeSkinLeft() => ChangeSkin(ReviewMotions.ShowSkin);
 
@@ -50,7 +51,7 @@ public sealed partial class ReviewInit
     /// <summary>Brings the lock and the buttons into line with the look on the portrait.</summary>
     public void LookChanged()
     {
-        var selectable = Shown.unlocked && !WornIsLocked;
+        var selectable = Shown.unlocked && Shown.Owns(Worn, Prefs);
         (controls.Select.Opacity, controls.Select.Enabled) = (selectable ? 1 : 0, selectable);
         (identity.Shop.Colour, identity.Shop.Enabled) = (ShopIsOpen ? Theme.Blue : Theme.Grey, ShopIsOpen);
         (stand.Locker.Active, stand.Portrait.Tint) = (false, SKColors.White);

@@ -23,7 +23,7 @@ public sealed class SkinRecycler : ReviewScript
         recycler.List.Count = sprites.Count;
     }
 
-    private bool CanWear(Skin look) => look.IsOwned(Prefs) || (look.skinpos == 0 && Shown.unlocked);
+    private bool CanWear(Skin look) => Shown.Owns(look, Prefs);
 
     private void Fill(SkinViewHolder card, int index)
     {
@@ -32,7 +32,7 @@ public sealed class SkinRecycler : ReviewScript
         (card.skiner, card.position, card.Figure.Path) = (look, index, sprites[index]);
         card.NameText.Text = look.TitleIn(Texts.Language, Shown);
         card.Locker.Active = !CanWear(look);
-        card.Figure.Opacity = card.Back.Opacity = look.skinpos == 0 || look.IsOwned(Prefs) ? 1 : LockedOpacity;
+        card.Figure.Opacity = card.Back.Opacity = look.skinpos == 0 || CanWear(look) ? 1 : LockedOpacity;
         (card.Back.Colour, card.Back.Rim) = (RarityColours.Of(Shown.rare).Panel, selected ? Theme.Cream : default);
         card.Arrow.Active = selected;
         card.OnPress = () => Choose(card);

@@ -1,3 +1,5 @@
+using Zorblers.Game.Characters;
+
 namespace Zorblers.Game.Shop;
 
 /// <summary>A featured panel: it sells one character's alternate look, which the record's flag alone keeps.</summary>
@@ -11,6 +13,9 @@ public sealed class ShopSkinInit : LookSeller
     /// <summary>The panel's tile.</summary>
     public required LookTile press { get; init; }
 
+    /// <summary>The three featured panels, this one among them, in the order in which they are shown.</summary>
+    public required IReadOnlyList<ShopSkinInit> panels { get; init; }
+
     /// <summary>The record shown; null before the first <see cref="refresh"/>.</summary>
     public ZorblerObject? zorbler { get; private set; }
 
@@ -23,6 +28,11 @@ public sealed class ShopSkinInit : LookSeller
         }
 
         checkzorbler(Prefs.GetString(folder));
+        if (Earlier.Any(panel => panel.zorbler == zorbler))
+        {
+            zorbler = NextFree(zorbler!);
+        }
+
         Show(zorbler!);
         fromReview();
     }
@@ -31,7 +41,7 @@ public sealed class ShopSkinInit : LookSeller
     public void checkzorbler(string id) => zorbler = Game.Register.Find(id) ?? zorbler;
 
     /// <summary>Shows whether the record's look is owned.</summary>
-    public void checkunlockedskin(ZorblerObject record) => press.ShowOwned(record.unlockedskin, Texts);
+    public void checkunlockedskin(ZorblerObject record) => press.ShowOwned(record.OwnsFeaturedLook, Texts);
 
     /// <summary>In the first panel, shows for this visit a character that was handed over without a look.</summary>
     public void fromReview()
@@ -48,7 +58,7 @@ public sealed class ShopSkinInit : LookSeller
 
     public void buyskin()
     {
-        if (zorbler is { unlockedskin: false } record)
+        if (zorbler is { } record && !record.OwnsFeaturedLook)
         {
             Sell(record, Price, deliver: () => ShowReceipt(true));
         }
@@ -65,7 +75,7 @@ public sealed class ShopSkinInit : LookSeller
     // A purchase in any tile, not only this one, may set this record's flag.
     protected override void Update()
     {
-        if (zorbler is { } record && record.unlockedskin != press.IsOwned)
+        if (zorbler is { } record && record.OwnsFeaturedLook != press.IsOwned)
         {
             checkunlockedskin(record);
         }
@@ -75,6 +85,20 @@ public sealed class ShopSkinInit : LookSeller
     {
         press.Show(record.SkinPath, record.name, Price, Texts);
         checkunlockedskin(record);
+    }
+
+    private IEnumerable<ShopSkinInit> Earlier => panels.TakeWhile(panel => panel != this);
+
+    /// <summary>
+    /// The character for this visit of a panel whose own is shown by an earlier one, as the character handed over from
+    /// the review screen may be: the next in catalogue order that a re-roll could draw and that no other panel shows or keeps.
+    /// </summary>
+    private ZorblerObject NextFree(ZorblerObject repeated)
+    {
+        var records = Game.Register.Records;
+        var taken = panels.Where(panel => panel != this).SelectMany(panel => (string?[])[panel.zorbler?.key, Prefs.GetString(panel.folder)]).ToHashSet();
+        return records.SkipWhile(record => record != repeated).Skip(1).Concat(records.TakeWhile(record => record != repeated))
+            .FirstOrDefault(record => UpdateShop.CanFeature(record) && !taken.Contains(record.key)) ?? repeated;
     }
 
     /// <summary>Gives every panel whose key names no character its default.</summary>

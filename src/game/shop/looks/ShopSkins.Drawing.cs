@@ -12,7 +12,7 @@ public sealed partial class ShopSkins
     /// <summary>The shop's table of looks.</summary>
     public List<Skin> skinlist { get; private set; } = [];
 
-    /// <summary>The characters that can still be drawn, in catalogue order.</summary>
+    /// <summary>The characters that can still be drawn, in catalogue order. The last is never offered: its looks are the seasonal pass's rewards.</summary>
     public List<ZorblerObject> zorblerlist { get; private set; } = [];
 
     /// <summary>The slot that the next draw fills.</summary>
@@ -52,7 +52,6 @@ public sealed partial class ShopSkins
                 return false;
             }
 
-            // The last character is never offered: its looks are the seasonal pass's rewards.
             var record = zorblerlist[Random.Next(zorblerlist.Count - 1)];
             if (record.unlocked)
             {
@@ -68,6 +67,40 @@ public sealed partial class ShopSkins
 
         return true;
     }
+
+    /// <summary>
+    /// Gives a tile that would repeat the handed-over look another offer, stored in its place, whose name is none of
+    /// those shown now or of the stored first offer, which comes back on the next visit.
+    /// </summary>
+    private void RedrawRepeats(string storedFirst)
+    {
+        for (var slot = 1; slot < Slots; slot++)
+        {
+            if (curskinlist[slot].engname != curskinlist[0].engname)
+            {
+                continue;
+            }
+
+            HashSet<string> taken = [storedFirst, .. curskinlist.Select(look => look.engname)];
+            var offers = Offerable().Where(offer => !taken.Contains(offer.Look.engname)).ToList();
+
+            // Never empty: the starter alone has four looks of different names.
+            if (offers.Count > 0)
+            {
+                var (record, look) = offers[Random.Next(offers.Count)];
+                Store(slot, record.key, look.skinpos);
+                (curzorblerlist[slot], curskinlist[slot]) = (record, look);
+            }
+        }
+    }
+
+    /// <summary>Every look that a draw can offer: those of owned characters, their default looks left out.</summary>
+    private IEnumerable<(ZorblerObject Record, Skin Look)> Offerable() =>
+        from record in zorblerlist.SkipLast(1)
+        where record.unlocked
+        from look in skinlist
+        where look.zorbler == record.stayimage && look.skinpos > 0
+        select (record, look);
 
     /// <summary>Looks the stored offers up in a new table; false when one names nothing or two share an English name.</summary>
     private bool TryReadOffers()

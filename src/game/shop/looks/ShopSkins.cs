@@ -58,12 +58,20 @@ public sealed partial class ShopSkins : LookSeller
 
     public void showBuyWindow(ZorblerObject record, Skin look, int position) => Open(clickers[position], record, () => buyskin(record, look), closeSkin);
 
-    public void buyskin(ZorblerObject record, Skin look) => Sell(record, look.price, deliver: () =>
+    public void buyskin(ZorblerObject record, Skin look)
     {
-        Prefs.SetInt(look.imagelink, 1);
-        ShowOwnership();
-        PlayAccent(Sounds.MenuClick);
-    });
+        if (record.Owns(look, Prefs))
+        {
+            return;
+        }
+
+        Sell(record, look.price, deliver: () =>
+        {
+            Prefs.SetInt(look.imagelink, 1);
+            ShowOwnership();
+            PlayAccent(Sounds.MenuClick);
+        });
+    }
 
     public void closeSkin() => hidepanel();
 
@@ -80,22 +88,36 @@ public sealed partial class ShopSkins : LookSeller
         adupdate.OnPress = () => updateskins(Reroll.ForAdvert);
     }
 
+    // A purchase in a featured panel may set the flag that opens the looks of a tile's character.
+    protected override void Update()
+    {
+        for (var slot = 0; slot < curskinlist.Count; slot++)
+        {
+            if (curzorblerlist[slot].Owns(curskinlist[slot], Prefs) != clickers[slot].IsOwned)
+            {
+                ShowOwnership();
+            }
+        }
+    }
+
     private void TakeHandOff()
     {
         if (Game.ReviewInit.ZorblerForShop is { } record && Game.SkinViewHolder.SkinForShop is { } look)
         {
+            var storedFirst = curskinlist[0].engname;
             (curzorblerlist[0], curskinlist[0]) = (record, look);
             Game.ReviewInit.ZorblerForShop = null;
+            RedrawRepeats(storedFirst);
             Stall.BringIntoView();
         }
     }
 
-    // All tiles, since a look that was handed over may stand in another one too.
+    // All tiles, since a purchase opens every look of its character.
     private void ShowOwnership()
     {
         for (var slot = 0; slot < Slots; slot++)
         {
-            clickers[slot].ShowOwned(curskinlist[slot].IsOwned(Prefs), Texts);
+            clickers[slot].ShowOwned(curzorblerlist[slot].Owns(curskinlist[slot], Prefs), Texts);
         }
     }
 }

@@ -23,8 +23,7 @@ public sealed class UpdateShop : ButtonScript
             return;
         }
 
-        var never = Catalogue.NeverFeatured.Select(character => character.Id).ToHashSet();
-        zorblers = [.. Game.Register.Records.Where(record => record.skin != record.stayimage && !never.Contains(record.key))];
+        zorblers = [.. Game.Register.Records.Where(CanFeature)];
         foreach (var panel in (ReadOnlySpan<ShopSkinInit>)[skin, skin2, skin3])
         {
             generate(panel.folder);
@@ -40,6 +39,10 @@ public sealed class UpdateShop : ButtonScript
             Prefs.SetString(key, Random.Take(zorblers).key);
         }
     }
+
+    /// <summary>Whether a re-roll may draw a character: one with a look of its own to feature, and none of the three fixed ones.</summary>
+    public static bool CanFeature(ZorblerObject record) =>
+        record.skin != record.stayimage && !Catalogue.NeverFeatured.Any(character => character.Id == record.key);
 
     protected override void Start() => Game.InitializeAds();
 }
