@@ -31,6 +31,30 @@ public sealed class FameAndAchievementTests : IDisposable
     }
 
     [Fact]
+    public void TheLevelsNameIsThatOfTheGroupAndStarOnItsBadge()
+    {
+        string[] tiers = ["Budding", "Village", "Island", "Soaring", "Shining", "Everlasting"];
+        string[] numerals = ["I", "II", "III"];
+        Enumerable.Range(1, Catalogue.Characters.Count - 1).ToList().ForEach(position => play.Own(position));
+
+        foreach (var level in Enumerable.Range(1, FameController.HighestLevel))
+        {
+            var (group, star) = Math.DivRem(level - 1, 3);
+            play.Prefs.SetInt(PrefKeys.FameLevel, level);
+            play.Open(SceneNames.Fame);
+
+            Assert.Equal($"{tiers[group]} fame {numerals[star]}", play.Script<FameSliderController>().fameLeftLVL.Text);
+            Assert.Equal($"Fame/Icons/fame_cions_{group + 1}", play.Script<FameIconController>().fameIcon.Path);
+            play.Open(SceneNames.MainMenu);
+            var menu = play.Script<FameIconController>();
+            play.Until(() => menu.alreadyTracked);
+            Assert.Equal(
+                ($"Fame/Icons/fame_cions_{group + 1}", star),
+                (menu.fameIcon.Path, Array.FindIndex([menu.oneStar!, menu.twoStars!, menu.threeStars!], stars => stars.Active)));
+        }
+    }
+
+    [Fact]
     public async Task FameWaitsForTheLastCharacterAndCountsEachLevelOnce()
     {
         Enumerable.Range(1, 74).ToList().ForEach(position => play.Own(position));

@@ -40,8 +40,14 @@ public sealed partial class FameSliderController : GameScript
         }
 
         (unlockAllZorblers.Text, fameLeftTEXT.Text) = (Texts[FameCaptions.UnlockAll], Texts[FameCaptions.Title]);
-        var name = allFameLVLNames.ElementAtOrDefault(Prefs.GetInt(PrefKeys.FameLevel)) ?? "";
-        fameLeftLVL.Text = Numeral().Replace(name, numeral => Texts[FameCaptions.Word] + numeral.Value, count: 1);
+        fameLeftLVL.Text = Numeral().Replace(LevelName(), numeral => Texts[FameCaptions.Word] + numeral.Value, count: 1);
+    }
+
+    // The names run three to a group from the first level, so that the name is that of the group and star on the badge.
+    private string LevelName()
+    {
+        var level = Prefs.GetInt(PrefKeys.FameLevel, 1);
+        return FameController.GroupOf(level) is null ? "" : allFameLVLNames[level - 1];
     }
 
     [GeneratedRegex(@"\b[IVXLCDM]+\b")]
