@@ -54,7 +54,7 @@ public abstract class LanguagePacks : GameScript
         {
             "ua" => ("Лідери", "Таблиця лідерів"),
             "ru" => ("Лидеры", "Таблица лидеров"),
-            "pl" => ("Liderzy", "Tablica liderzy"),
+            "pl" => ("Liderzy", "Tablica liderów"),
             _ => ("Leaders", "Leaderboard"),
         };
         Texts.Store.SetString(TextKeys.Leaders, players);
