@@ -30,6 +30,9 @@ public class PrizeWheel(IReadOnlyList<WheelPiece> pieces) : Node
     /// <summary>Whether a spin has begun and has not been reported yet.</summary>
     public bool IsSpinning => drawn is not null;
 
+    /// <summary>The piece that the spin under way will stop on; null while no spin is under way.</summary>
+    public WheelPiece? Bound => drawn;
+
     /// <summary>Called whenever another piece comes under the pointer.</summary>
     public Action? OnTick { get; set; }
 

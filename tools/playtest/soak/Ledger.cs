@@ -16,7 +16,7 @@ public sealed class Ledger
     private readonly Entitlements entitlements;
     private Dictionary<Currency, int> balances;
     private Opening? opening;
-    private bool closingOwesDrop;
+    private Owing? owing;
 
     /// <summary>Opens the books on what the player has now.</summary>
     public Ledger(Playtest play)
@@ -34,24 +34,21 @@ public sealed class Ledger
     public int Rewards { get; private set; }
 
     /// <summary>
-    /// Closes the game at this very frame and launches it again. No balance may change but by the one prize of a drop that was
-    /// still on its ladder, and a character whose reveal had begun must be owned.
+    /// Closes the game at this very frame and launches it again. No balance may change but by what the closing game owed: the rest
+    /// of a box, the boxes left in the shop's chain, a drop, the prize of a turning wheel. A character whose reveal had begun must be owned.
     /// </summary>
     public void Restart(string? scene = null)
     {
         var before = balances;
         var revealed = play.Visible.OfType<RevealView>().Where(view => view.IsShowing)
             .SelectMany(view => view.SelfAndDescendants().OfType<IslandFigure>()).FirstOrDefault()?.Figure.Path;
-        closingOwesDrop = opening is { IsDrop: true, IsPaidInFull: false };
-        var (owedDrop, begun) = (closingOwesDrop, opening?.Frames > 0);
+        var owed = owing = Owing.Of(play.Game, opening);
         opening = null;
         entitlements.Lapse();
         play.Restart(scene);
 
-        // A drop whose scene has not yet stepped may not have begun, and then it owes nothing.
-        Require(!closingOwesDrop || !begun, "closing lost the drop that was on its ladder");
-        closingOwesDrop = false;
-        Require(owedDrop || before.SequenceEqual(balances), "a restart changed the balances");
+        Require(owing is null, $"closing lost what it owed: {owed}");
+        Require(owed is not null || before.SequenceEqual(balances), "a restart changed the balances");
         Require(!play.Game.Register.Records.Any(record => record.SheetPath == revealed && !record.unlocked), $"closing lost the character that was being revealed, {revealed}");
     }
 
@@ -61,11 +58,6 @@ public sealed class Ledger
     {
         var loot = play.Game.Scenes.LastOrDefault(scene => scene.Name is SceneNames.BoxOpening or SceneNames.QuarnDrop);
         entitlements.FollowScenes();
-        if (loot is not null && loot == opening?.Scene)
-        {
-            opening.Frames++;
-        }
-
         if (loot == opening?.Scene && Held.IsCurrent(play.Game))
         {
             return;
@@ -82,7 +74,7 @@ public sealed class Ledger
         var gains = Currency.All.Where(currency => balances[currency] > before[currency]).ToDictionary(currency => currency, currency => balances[currency] - before[currency]);
         var paidFor = Currency.All.Any(currency => balances[currency] < before[currency]);
         var characters = Held.Characters - earlier.Characters;
-        var earned = entitlements.Renew() || paidFor || Held.Claims > earlier.Claims || Held.Boxes > earlier.Boxes || PaysOwedDrop(gains.Count + characters);
+        var earned = entitlements.Renew() || paidFor || Held.Claims > earlier.Claims || Held.Boxes > earlier.Boxes || Settles(gains, characters);
         var begins = loot is not null && loot != opening?.Scene;
         if (loot != opening?.Scene)
         {
@@ -101,16 +93,16 @@ public sealed class Ledger
         Require(opening?.IsOverpaid != true, $"{opening} paid too much");
     }
 
-    // The closing game opens a drop that it leaves on the ladder: one prize, paid before the next launch shows anything.
-    private bool PaysOwedDrop(int prizes)
+    // The closing game pays what it owes before the next launch shows anything.
+    private bool Settles(Dictionary<Currency, int> gains, int characters)
     {
-        if (!closingOwesDrop || prizes == 0)
+        if (owing is null || (gains.Count == 0 && characters == 0))
         {
             return false;
         }
 
-        Require(prizes == 1, "closing paid a drop more than one prize");
-        closingOwesDrop = false;
+        Require(owing.IsPaidBy(gains, characters), $"closing paid {string.Join(" and ", gains.Select(gain => $"{gain.Value} {gain.Key.Key}"))} and {characters} characters for {owing}");
+        owing = null;
         return true;
     }
 
@@ -130,11 +122,6 @@ public sealed class Ledger
         private int prizes;
 
         public Scene Scene => scene;
-
-        /// <summary>The frames that the scene has stepped through since it was loaded.</summary>
-        public int Frames { get; set; }
-
-        public bool IsDrop => content is null;
 
         public bool IsPaidInFull => Owed.All(amount => amount == 0);
 
@@ -160,6 +147,84 @@ public sealed class Ledger
 
         public override string ToString() => content is null ? "a drop" : "a box";
 
+        /// <summary>What the closing game must still credit for it: exact amounts and characters for a box, one prize for a drop.</summary>
+        public void Owe(Dictionary<Currency, int> amounts, ref int characters, ref int drops)
+        {
+            if (IsPaidInFull)
+            {
+                return;
+            }
+
+            if (content is null)
+            {
+                drops++;
+                return;
+            }
+
+            amounts[Currency.Coins] += Unpaid(Currency.Coins, item => item.tipeOfBonus == GiveItem.Coins);
+            amounts[Currency.Gems] += Unpaid(Currency.Gems, item => item.tipeOfBonus == GiveItem.Gems);
+            amounts[Currency.PowerPoints] += Unpaid(Currency.PowerPoints, item => item is { zorbler: not null, NoveltyKey: null });
+            characters += content.Count(item => item is { IsNewZorbler: true, zorbler.unlocked: false });
+        }
+
         private int Unpaid(Currency currency, Func<GiveItem, bool> pays) => content!.Where(pays).Sum(item => item.count) - paid.GetValueOrDefault(currency);
+    }
+
+    /// <summary>
+    /// What a game that closes now owes: exact amounts and characters, the rest of the box on the screen and the prize of the wheel's
+    /// grant; one prize for each drop; and whole boxes whose content is not known, from the shop's chain or the wheel.
+    /// </summary>
+    private sealed class Owing
+    {
+        // Every box pays at least this many coins, and between one and five credits or chroma credits.
+        private const int LeastCoins = 15;
+        private const int MostCredits = 5;
+
+        private readonly Dictionary<Currency, int> amounts = Currency.All.ToDictionary(currency => currency, _ => 0);
+        private int characters;
+        private int drops;
+        private int boxes;
+
+        /// <summary>Null when nothing is owed.</summary>
+        public static Owing? Of(ZorblersGame game, Opening? opening)
+        {
+            var owing = new Owing();
+            opening?.Owe(owing.amounts, ref owing.characters, ref owing.drops);
+            var chain = game.ShopVideoBonuses;
+            owing.boxes += chain.fromShopAction ? chain.leftBoxesCount - 1 : 0;
+            var wheel = game.Scenes.SelectMany(scene => scene.Root.SelfAndDescendants()).OfType<PrizeWheel>().FirstOrDefault();
+            switch (wheel?.Bound is { } piece ? WheelPrize.Of(piece.Label) : null)
+            {
+                case { Intent: { } intent } prize:
+                    owing.amounts[Grants.CurrencyOf(intent)!] += prize.Amount;
+                    break;
+                case { Box: not null }:
+                    owing.boxes++;
+                    break;
+                case not null:
+                    owing.drops++;
+                    break;
+            }
+
+            return owing.amounts.Values.Any(amount => amount > 0) || owing.characters + owing.drops + owing.boxes > 0 ? owing : null;
+        }
+
+        public bool IsPaidBy(Dictionary<Currency, int> gains, int gained)
+        {
+            var rest = Currency.All.ToDictionary(currency => currency, currency => gains.GetValueOrDefault(currency) - amounts[currency]);
+            var (restCharacters, credits) = (gained - characters, rest[Currency.Credits] + rest[Currency.ChromaCredits]);
+            if (rest.Values.Any(amount => amount < 0) || restCharacters < 0)
+            {
+                return false;
+            }
+
+            // A drop pays one prize; a box pays its credits and its coins, and now and then a character.
+            return boxes == 0
+                ? rest.Values.Count(amount => amount > 0) + restCharacters == drops
+                : drops == 0 && credits >= boxes && credits <= MostCredits * boxes && rest[Currency.Coins] >= LeastCoins * boxes && restCharacters <= boxes;
+        }
+
+        public override string ToString() =>
+            $"{string.Join(", ", amounts.Where(amount => amount.Value > 0).Select(amount => $"{amount.Value} {amount.Key.Key}"))}, {characters} characters, {drops} drops, {boxes} boxes";
     }
 }

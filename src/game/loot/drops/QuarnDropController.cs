@@ -59,13 +59,13 @@ internal sealed class QuarnDropController : GameScript
     }
 
     // The requester has already taken the drop off its shelf, so a drop that the closing game leaves on the ladder
-    // would be lost: it opens, unseen, at the rarity that it has reached.
+    // would be lost: it takes the chances of the rungs still to climb and opens, unseen.
     protected override void OnQuit()
     {
         if (!alreadytaken)
         {
             alreadytaken = true;
-            generateResult(CurrentRarity);
+            UnseenLoot.OpenDrop(Game, upgradeposition);
         }
     }
 
@@ -114,8 +114,7 @@ internal sealed class QuarnDropController : GameScript
     /// <summary>Takes one chance to raise the rarity, and tells whether it came off.</summary>
     private bool makeupgrade(string rarity)
     {
-        var raised = Random.RandomWithProbability(DropOdds.UpgradeChance(rarity));
-        Request.innerRar = raised ? DropOdds.Next(rarity) : Request.innerRar;
+        (Request.innerRar, var raised) = DropPrize.Climb(rarity[0], Random);
         return raised;
     }
 
@@ -129,35 +128,14 @@ internal sealed class QuarnDropController : GameScript
 
     private void generateResult(string rarity)
     {
-        if (DropOdds.Result(rarity, Random.Between(1, 100)) is var (intent, amount))
+        switch (DropPrize.Draw(rarity, Random, Game.Register.Records))
         {
-            Pay(intent, amount);
-        }
-        else
-        {
-            generateZorbler(rarity);
-        }
-    }
-
-    private void generateZorbler(string rarity)
-    {
-        if (DropOdds.Zorbler(rarity, Random.NextDouble() * 100) is var (chosen, credits))
-        {
-            canculateZorblerResult(chosen, credits);
-        }
-    }
-
-    /// <summary>Gives a locked character of a rarity, or the credits when there is none left.</summary>
-    private void canculateZorblerResult(string rarity, int credits)
-    {
-        var locked = Game.Register.Records.Where(record => record.rare == rarity && !record.unlocked).ToList();
-        if (locked.Count > 0)
-        {
-            giveZorbler(Random.Pick(locked));
-        }
-        else
-        {
-            giveCredits(credits);
+            case { Zorbler: { } zorbler }:
+                giveZorbler(zorbler);
+                break;
+            case { } prize:
+                Pay(prize.Intent, prize.Amount);
+                break;
         }
     }
 

@@ -32,6 +32,24 @@ internal sealed class Roulete : GameScript
         SetBusy(false);
     }
 
+    // The advertisement has been watched, so the prize that the wheel is turning to is the player's even if the game
+    // closes before it stops: it is opened unseen.
+    protected override void OnQuit()
+    {
+        switch (view.Wheel.Bound is { } piece ? WheelPrize.Of(piece.Label) : null)
+        {
+            case { Intent: { } intent } prize:
+                UnseenLoot.Grant(Game, intent, prize.Amount);
+                break;
+            case { Box: { } kind }:
+                UnseenLoot.OpenBox(Game, kind);
+                break;
+            case not null:
+                UnseenLoot.OpenDrop(Game);
+                break;
+        }
+    }
+
     private void RequestSpin()
     {
         if (!Game.Ads.IsLoaded)
@@ -80,7 +98,7 @@ internal sealed class Roulete : GameScript
         Log.Info($"Chance  : {piece.Chance.ToText()}");
         Log.Info($"Label   : {piece.Label}");
         Log.Info($"Amount  : {piece.Amount}");
-        switch (WheelPrize.All.FirstOrDefault(prize => prize.Label == piece.Label))
+        switch (WheelPrize.Of(piece.Label))
         {
             case { Intent: { } intent } prize:
                 Game.RequestGrant(intent, prize.Amount, SceneNames.Wheel);

@@ -19,6 +19,9 @@ public sealed record WheelPrize(string Label, float Chance, string Picture, SKCo
         new("quarn", 11, QuarnView.PictureOf(Rarity.Rare), Theme.Purple),
     ];
 
+    /// <summary>The prize of a piece's label; null for a label that wins nothing.</summary>
+    public static WheelPrize? Of(string label) => All.FirstOrDefault(prize => prize.Label == label);
+
     /// <summary>One of the <see cref="Grants"/>, for a currency prize.</summary>
     public string? Intent { get; private init; }
 

@@ -1,14 +1,15 @@
-using Zorblers.Storage;
-
 namespace Zorblers.Game.Loot;
 
 /// <summary>The box scene's controller: every tap reveals and credits one entry, then the summary shows, then the scene ends.</summary>
 internal sealed class ChangeBackground : GameScript
 {
-    private SaveFile? database;
+    private BoxPayout? payout;
 
     /// <summary>The entry that the next tap reveals.</summary>
     private int position = 1;
+
+    /// <summary>Whether the coins have been paid; they follow the first tap after a moment.</summary>
+    private bool coinsPaid;
 
     /// <summary>Whether the summary is showing, so that the next tap leaves.</summary>
     private bool close;
@@ -27,16 +28,43 @@ internal sealed class ChangeBackground : GameScript
     protected override void Start()
     {
         var kind = Game.OpenBox.KINDOFOPENEDBOX;
-        Game.GenerateBoxFill.what_we_should_give = GenerateBoxFill.Build(kind, Game.Register.Records, Random, Log);
-        PayCredits();
+        payout = new(Game, Game.OpenCatalogue());
+        payout.Fill(kind);
+        PayCredits(payout);
         view.Backdrop.Show(BoxLightings.Falling);
         view.Chest.Fall(kind, Texts.ToUpper(BoxKinds.Name(kind, Texts)));
         Invoke(boxfallbackground, 0.4f);
         mainbutton.OnPress = ButtonClick;
-        database = Game.OpenCatalogue();
     }
 
     protected override void Update() => view.Backdrop.TurnRays(LitBackdrop.RaySpeed);
+
+    // The box has been paid for, so whatever the closing game leaves in it would be lost: the rest is credited unseen, as
+    // tapping through would credit it, and so are the boxes still to come in its chain. A new character on show is the
+    // reveal's own to give.
+    protected override void OnQuit()
+    {
+        if (payout is null)
+        {
+            UnseenLoot.OpenBox(Game, Game.OpenBox.KINDOFOPENEDBOX);
+        }
+        else
+        {
+            if (!coinsPaid)
+            {
+                coinsPaid = true;
+                payout.PayCoins();
+            }
+
+            for (position = Math.Max(position, 2); position < Content.Count; position++)
+            {
+                payout.PayUnseen(Content[position]);
+            }
+        }
+
+        close = true;
+        UnseenLoot.FinishChain(Game);
+    }
 
     private void ButtonClick()
     {
@@ -65,12 +93,10 @@ internal sealed class ChangeBackground : GameScript
         }
     }
 
-    private void PayCredits()
+    private void PayCredits(BoxPayout paying)
     {
-        var (currency, picture) = Random.Between(0, 100) >= 80 ? (Currency.ChromaCredits, "hromacreditspin") : (Currency.Credits, "creditspin");
-        var amount = Random.Between(1, 5);
-        Wallet.Add(currency, amount);
-        view.Credits.Show(picture, amount);
+        var (currency, amount) = paying.PayCredits();
+        view.Credits.Show(currency == Currency.ChromaCredits ? "hromacreditspin" : "creditspin", amount);
     }
 
     /// <summary>The box lands, unless it was tapped open in the air: enabling the button then would let a tap overtake the coins.</summary>
@@ -87,8 +113,8 @@ internal sealed class ChangeBackground : GameScript
     private void changeforcoins()
     {
         playsound(Sounds.GetCoins);
-        Wallet.Add(Currency.Coins, Content[1].count);
-        view.ShowCoins(Texts.Upper(TextKeys.Coins), Content[1].count);
+        coinsPaid = true;
+        view.ShowCoins(Texts.Upper(TextKeys.Coins), payout!.PayCoins());
         ShowRemaining();
         mainenable();
     }
@@ -103,68 +129,39 @@ internal sealed class ChangeBackground : GameScript
 
     private void Give(GiveItem item)
     {
+        if (item.IsNewZorbler)
+        {
+            view.Reveal.Show(new(item.zorbler!)
+            {
+                Lit = BoxLightings.NewZorbler(item.zorbler!.rare),
+                SpinsOnVoiceSource = false,
+                Unlock = () => payout!.Unlock(item.zorbler!),
+                Closed = ButtonClick,
+            });
+            return;
+        }
+
+        payout!.Pay(item);
         if (item.zorbler is not { } record)
         {
             playsound(Sounds.EmitGems);
-            Wallet.Add(Currency.Gems, item.count);
             view.ShowGems(Texts.ToUpper(Texts[LootCaptions.Gems]), item.count);
-        }
-        else if (item.IsNewZorbler)
-        {
-            view.Reveal.Show(new(record)
-            {
-                Lit = BoxLightings.NewZorbler(record.rare),
-                SpinsOnVoiceSource = false,
-                Unlock = () => SaveOrDefer(record.Unlock()),
-                Closed = ButtonClick,
-            });
         }
         else if (item.NoveltyKey is { } heading)
         {
-            GiveAbility(item, record);
+            PlayAccent(Sounds.Upgrade);
+            mainbutton.Enabled = false;
+            Invoke(mainenable, 0.3f);
             view.ShowAbility(item, Texts.Upper(heading));
         }
         else
         {
             playsound(Sounds.PowerPoints);
-            Wallet.Add(Currency.PowerPoints, item.count);
-            record.count += item.count;
-            SaveOrDefer(record);
             view.ShowPowerPoints(record, item.count);
         }
     }
 
-    private void GiveAbility(GiveItem item, ZorblerObject record)
-    {
-        if (item.tipeOfBonus == GiveItem.Gadget)
-        {
-            Log.Info("Gadgeter");
-            record.unlockedgadget = true;
-        }
-        else
-        {
-            record.unlockedstar = true;
-        }
-
-        PlayAccent(Sounds.Upgrade);
-        mainbutton.Enabled = false;
-        Invoke(mainenable, 0.3f);
-        database?.Set(record.key, record);
-    }
-
     private void mainenable() => mainbutton.Enabled = true;
-
-    private void SaveOrDefer(ZorblerObject record)
-    {
-        if (Game.DemoCell.wasfromRoad)
-        {
-            Game.TrophySaveRecycler.zorblers.Add(record);
-        }
-        else
-        {
-            database?.Set(record.key, record);
-        }
-    }
 
     private void Leave()
     {
