@@ -4,6 +4,7 @@ using Zorblers.Game.Art;
 using Zorblers.Game.Localization;
 using Zorblers.Game.Loot;
 using Zorblers.Game.Progression;
+using Zorblers.Game.Tests.Menu;
 using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.Progression;
@@ -196,7 +197,7 @@ public sealed class OlderPassTests : IDisposable
     {
         play.SetBalance(Currency.Gems, gems);
         Arrive(1);
-        Assert.Subset(play.ShownTexts.ToHashSet(), new HashSet<string> { "Season 23", "Free" });
+        Assert.Contains("Free", play.ShownTexts);
         play.Tap("activate");
         play.Press(Key.Escape);
         play.Tap("activate");
@@ -205,6 +206,20 @@ public sealed class OlderPassTests : IDisposable
 
         Assert.Equal((left, bought), (Gems, play.Prefs.GetInt(PrefKeys.OlderPassPremium)));
         Assert.Equal((bought == 0, bought == 0), (play.Toasts(TextKeys.NotEnoughGems), play.Script<ActivateZorblPass>().Button.IsVisible));
+    }
+
+    [Theory]
+    [InlineData("eng", "Zorbl Pass")]
+    [InlineData("deu", "Zorbl-Pass")]
+    public void TheScreenWearsItsCharactersNameAndItsOwnRatherThanTheSeasons(string code, string pass)
+    {
+        play.ChooseLanguage(Language.Find(code)!);
+        Arrive(1);
+
+        var labels = play.Script<ZorblPassLanguage>();
+        Assert.Equal(("Ailerona", pass), (labels.season.Text, labels.seasonname.Text));
+        var season = new[] { PassCaptions.Season(play.Game.Texts, play.Prefs), PassCaptions.Season(play.Game.Texts, play.Prefs, ""), play.Game.Texts[TextKeys.SeasonName] };
+        Assert.DoesNotContain(play.ShownTexts, text => season.Contains(text, StringComparer.CurrentCultureIgnoreCase));
     }
 
     [Fact]
