@@ -16,6 +16,26 @@ public sealed class DrawingTests
         Assert.True(label.TextBounds.Width <= 300);
     }
 
+    // A name that does not fit even at the smallest size breaks between letters where it may wrap, and is cut before a whole character where it must.
+    [Theory]
+    [InlineData("W", 20, 1, 40, 1, true)]
+    [InlineData("W", 20, 2, 80, 2, false)]
+    [InlineData("W", 40, 2, 80, 2, true)]
+    [InlineData("W", 40, 2, 30, 1, true)]
+    [InlineData("Wilhelmina Wombatson ", 1, 2, 80, 2, false)]
+    [InlineData("👨‍👩‍👧e\u0301", 20, 1, 40, 1, true)]
+    public void ANameIsWrappedOrEndsInAnEllipsisRatherThanSqueezed(string part, int times, int lines, float height, int shownLines, bool cut)
+    {
+        var text = string.Concat(Enumerable.Repeat(part, times)).TrimEnd();
+        using var bench = new Bench(new Label(text) { At = Place.Centre(300, height), FontSize = 40, Lines = lines, Ellipsis = true }.As(out var label));
+
+        var shown = string.Concat(label.ShownLines);
+        Assert.Equal((shownLines, cut), (label.ShownLines.Count, shown.EndsWith('…')));
+        var kept = Graphemes.Split(shown.TrimEnd('…')).ToList();
+        Assert.Equal(string.Concat(Graphemes.Split(text.Replace(" ", "")).Take(kept.Count)), string.Concat(kept));
+        Assert.True(label.Fits && label.ShownFontSize >= 16 && label.TextBounds.Width <= 300, string.Join('|', label.ShownLines));
+    }
+
     [Fact]
     public void APictureKeepsItsShapeAndTakesTintGroupOpacityAndClipping()
     {

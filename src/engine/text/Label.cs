@@ -32,11 +32,20 @@ public class Label(string text = "") : Node
     /// <summary>In a row, takes only the width that the text needs, up to the fixed width of its place.</summary>
     public bool Hugs { get; init; }
 
-    /// <summary>False when the text overflows even at the smallest size; it is then squeezed.</summary>
+    /// <summary>
+    /// Whether a text too long for the label even at the smallest size breaks between any two characters and ends in an
+    /// ellipsis where it still overflows, rather than being squeezed. For texts that players write, such as names.
+    /// </summary>
+    public bool Ellipsis { get; init; }
+
+    /// <summary>False when the text overflows even at the smallest size, and is then squeezed.</summary>
     public bool Fits => Block.Fits;
 
     /// <summary>The font size after shrinking.</summary>
     public float ShownFontSize => Block.FontSize;
+
+    /// <summary>The lines as they are drawn, the last ending in an ellipsis where the text was cut.</summary>
+    public IReadOnlyList<string> ShownLines => Block.Lines;
 
     /// <summary>The rectangle that the letters cover, in the label's own coordinates.</summary>
     public SKRect TextBounds
@@ -92,7 +101,7 @@ public class Label(string text = "") : Node
         if (block is null || fitted != (Text, FontSize, Vector2.Round(box)))
         {
             fitted = (Text, FontSize, Vector2.Round(box));
-            block = Stage.Typesetter.Fit(Text, FontSize, fitted.Box, Lines);
+            block = Stage.Typesetter.Fit(Text, FontSize, fitted.Box, Lines, Ellipsis);
         }
 
         return block;

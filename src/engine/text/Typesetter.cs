@@ -16,6 +16,8 @@ internal sealed partial class Typesetter : IDisposable
 
     private const float MeasuringSize = 100;
 
+    private const string Ellipsis = "…";
+
     private static readonly SKTypeface Face = LoadFace();
 
     private readonly SKFont measuring = Font(MeasuringSize);
@@ -25,13 +27,32 @@ internal sealed partial class Typesetter : IDisposable
     /// <summary>The width of one line at a font size of 1.</summary>
     public float Measure(ReadOnlySpan<char> line) => measuring.MeasureText(line) / MeasuringSize;
 
-    public TextBlock Fit(string text, float largestSize, Vector2 box, int mostLines)
+    /// <summary>The block at the largest size that fits the box, but never below the smallest.</summary>
+    /// <param name="ellipsis">
+    /// Whether a text that does not fit even so may break between any two characters and, when it still overflows, end in an ellipsis.
+    /// Otherwise it is left to overflow.
+    /// </param>
+    public TextBlock Fit(string text, float largestSize, Vector2 box, int mostLines, bool ellipsis = false)
+    {
+        var block = Shrink(text, largestSize, box, mostLines, breakWords: false);
+        if (block.Fits || !ellipsis)
+        {
+            return block;
+        }
+
+        block = mostLines == 1 ? block : Shrink(text, largestSize, box, mostLines, breakWords: true);
+        return block.Fits ? block : Cut(block, box, mostLines);
+    }
+
+    public void Dispose() => measuring.Dispose();
+
+    private TextBlock Shrink(string text, float largestSize, Vector2 box, int mostLines, bool breakWords)
     {
         for (var size = Math.Max(largestSize, SmallestSize); ; size = Math.Max(MathF.Floor(size * 0.96f), SmallestSize))
         {
-            var lines = mostLines == 1 ? [text.ReplaceLineEndings(" ")] : Wrap(text, box.X / size);
+            var lines = mostLines == 1 ? [text.ReplaceLineEndings(" ")] : Wrap(text, box.X / size, breakWords);
             var block = new TextBlock(lines, size, lines.Max(line => Measure(line)) * size);
-            var fits = lines.Count <= mostLines && block.Width <= box.X + 0.5f && block.Height <= box.Y + 0.5f;
+            var fits = lines.Count <= mostLines && Within(block, box);
             if (fits || size <= SmallestSize)
             {
                 return block with { Fits = fits || text == "" };
@@ -39,7 +60,26 @@ internal sealed partial class Typesetter : IDisposable
         }
     }
 
-    public void Dispose() => measuring.Dispose();
+    /// <summary>Keeps the lines that there is room for, and ends the last of them in an ellipsis where it fits.</summary>
+    private TextBlock Cut(TextBlock block, Vector2 box, int mostLines)
+    {
+        var size = block.FontSize;
+        var roomFor = 1 + (int)MathF.Floor(((box.Y / size) - 1) / LineHeight);
+        var kept = block.Lines.Take(Math.Clamp(roomFor, 1, mostLines)).ToList();
+        var characters = Graphemes.Split(kept[^1]).ToList();
+        while (characters.Count > 0 && Measure(Shown()) * size > box.X)
+        {
+            characters.RemoveAt(characters.Count - 1);
+        }
+
+        kept[^1] = Shown();
+        var cut = new TextBlock(kept, size, kept.Max(line => Measure(line)) * size);
+        return cut with { Fits = Within(cut, box) };
+
+        string Shown() => string.Concat(characters).TrimEnd() + Ellipsis;
+    }
+
+    private static bool Within(TextBlock block, Vector2 box) => block.Width <= box.X + 0.5f && block.Height <= box.Y + 0.5f;
 
     private static SKTypeface LoadFace()
     {
@@ -52,13 +92,14 @@ internal sealed partial class Typesetter : IDisposable
     [GeneratedRegex(@"(?<= )(?! )|(?<=\p{L}-)(?=\p{L})|(?<=\w)(?=/\p{L})")]
     private static partial Regex Breaks();
 
-    private List<string> Wrap(string text, float width)
+    private List<string> Wrap(string text, float width, bool breakWords)
     {
         List<string> lines = [];
         foreach (var paragraph in text.Split('\n'))
         {
             var line = "";
-            foreach (var word in Breaks().Split(paragraph))
+            var words = Breaks().Split(paragraph).SelectMany(word => breakWords && Measure(word.AsSpan().TrimEnd()) > width ? Graphemes.Split(word) : (IEnumerable<string>)[word]);
+            foreach (var word in words)
             {
                 if (line != "" && Measure((line + word).AsSpan().TrimEnd()) > width)
                 {

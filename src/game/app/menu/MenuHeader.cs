@@ -39,7 +39,7 @@ internal sealed class MenuHeader : Node
 
     public Picture Icon { get; } = new(Catalogue.Starter.Icon) { At = Place.Left(76, 76, 10, -3) };
 
-    public Label Nickname { get; } = new() { At = Place.Fill.Inset(96, 10, 96, 16), Lines = 2, Align = Align.Start };
+    public Label Nickname { get; } = new() { At = Place.Fill.Inset(96, 10, 96, 16), Lines = 2, Align = Align.Start, Ellipsis = true };
 
     public Button MorePowerPoints { get; } = Plus(Currency.PowerPoints);
 

@@ -108,6 +108,6 @@ internal static class ProfileScene
     };
 
     private static PanelButton ColourButton(SKColor colour, Label title) =>
-        new PanelButton(Theme.Indigo) { Children = { new Label { At = Place.Fill.Inset(14, 2, 14, 8), FontSize = Theme.Text.Small }.As(out var nickname) } }
+        new PanelButton(Theme.Indigo) { Children = { new Label { At = Place.Fill.Inset(14, 2, 14, 8), FontSize = Theme.Text.Small, Lines = 2, Ellipsis = true }.As(out var nickname) } }
             .With(new NameColor { nickname = nickname, titleText = title, color = colour });
 }

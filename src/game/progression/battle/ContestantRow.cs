@@ -12,7 +12,7 @@ public sealed class ContestantRow : Panel
         (Colour, Rim) = isPlayer ? (Theme.Teal, Theme.Cream) : (colour, default);
         var (icon, nameSize) = numbered ? (58, Theme.Text.Small) : (84, Theme.Text.Body);
         Icon = new() { At = Place.Centre(icon, icon) };
-        Nickname = new() { At = Place.MiddleBand(nameSize + 4, numbered ? -12 : -16), FontSize = nameSize, Align = Align.Start };
+        Nickname = new() { At = Place.MiddleBand(nameSize + 4, numbered ? -12 : -16), FontSize = nameSize, Align = Align.Start, Ellipsis = true };
         Power = new()
         {
             At = Place.MiddleBand(28, numbered ? 13 : 19),

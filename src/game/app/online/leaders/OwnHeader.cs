@@ -27,7 +27,7 @@ internal sealed class OwnHeader : Panel
 
     public Picture Icon { get; } = new() { At = Place.Left(144, 144, 22, -5) };
 
-    public Label Nickname { get; } = new() { At = Place.Left(330, 60, 184, -42), FontSize = Theme.Text.Large, Align = Align.Start };
+    public Label Nickname { get; } = new() { At = Place.Left(330, 60, 184, -42), FontSize = Theme.Text.Large, Align = Align.Start, Lines = 2, Ellipsis = true };
 
     public Label Trophies { get; } = new() { At = Place.Fill.Inset(56, 4, 24, 4), FontSize = Theme.Text.Large, Align = Align.End };
 

@@ -32,7 +32,7 @@ public sealed class Podium : Node
     {
         private readonly Node holder;
         private readonly Picture icon = new() { At = Place.Bottom(140, 140) };
-        private readonly Label name = new() { At = Place.Bottom(166, 40, y: 142), FontSize = Theme.Text.Small };
+        private readonly Label name = new() { At = Place.Bottom(166, 40, y: 142), FontSize = Theme.Text.Small, Lines = 2, Ellipsis = true };
         private readonly Picture vacancy;
 
         public Step(int position, SKColor colour, float height, float x)
@@ -55,7 +55,7 @@ public sealed class Podium : Node
         public void Show(LeaderItem? player)
         {
             (holder.Active, vacancy.Active) = (player is not null, player is null);
-            (icon.Path, name.Text) = (player?.IconIn(Stage.Pictures), player?.name.Excerpt(12) ?? "");
+            (icon.Path, name.Text) = (player?.IconIn(Stage.Pictures), player?.ShownName ?? "");
         }
 
         private static Label Numeral(int position) =>

@@ -35,7 +35,7 @@ public class LeaderViewHolder : Node
     /// <summary>The player's icon.</summary>
     public Picture IconBack { get; } = new() { At = Place.Left(88, 88, PositionWidth, -4) };
 
-    public Label NickName { get; } = new() { At = Place.MiddleBand(52, -20).Inset(220, 0, 390, 0), FontSize = Theme.Text.Large, Align = Align.Start };
+    public Label NickName { get; } = new() { At = Place.MiddleBand(52, -20).Inset(220, 0, 390, 0), FontSize = Theme.Text.Large, Align = Align.Start, Ellipsis = true };
 
     /// <summary>The player's number.</summary>
     public Label HashCode { get; } = new() { At = Place.MiddleBand(34, 21).Inset(220, 0, 390, 0), FontSize = Theme.Text.Small, Align = Align.Start };
