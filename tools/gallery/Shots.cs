@@ -16,5 +16,6 @@ internal static class Shots
         .. OnlineShots.All,
         .. StorageShots.All,
         .. AdvertShots.All,
+        .. NicknameShots.All,
     ];
 }

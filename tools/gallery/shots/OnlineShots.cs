@@ -59,7 +59,7 @@ internal static class OnlineShots
         OpponentNicknames.All[index % OpponentNicknames.All.Count],
         10_482_913 + (index * 731_357)));
 
-    private static void Operate(Playtest play, Action<DatabaseOperator> work)
+    internal static void Operate(Playtest play, Action<DatabaseOperator> work)
     {
         play.Step();
         using var database = new DatabaseOperator(play);
