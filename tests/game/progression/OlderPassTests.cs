@@ -94,11 +94,14 @@ public sealed class OlderPassTests : IDisposable
 
         void Claim(int row)
         {
-            var (coinsBefore, gemsBefore) = (play.Game.Wallet[Currency.Coins], Gems);
-            play.Tap(Card(row, premium));
+            var (coinsBefore, gemsBefore, wallet) = (play.Game.Wallet[Currency.Coins], Gems, PrizePictures.Balances(play));
+            var card = Card(row, premium);
+            var shown = card.zorblerImage.IsVisible || card.State == ClaimState.Taken ? [] : PrizePictures.Of(card);
+            play.Tap(card);
             if (play.SceneName == SceneNames.BoxOpening)
             {
                 boxes.Add(play.Game.OpenBox.KINDOFOPENEDBOX);
+                Assert.All(shown, what => Assert.Equal(play.Game.OpenBox.KINDOFOPENEDBOX, what));
                 play.TapThrough();
             }
             else if (play.Find<RevealView>().IsShowing)
@@ -107,6 +110,8 @@ public sealed class OlderPassTests : IDisposable
             }
             else
             {
+                Assert.All(shown, what => Assert.Equal(PrizePictures.PaidBy(wallet, PrizePictures.Balances(play)), what));
+
                 paidCoins += play.Game.Wallet[Currency.Coins] - coinsBefore;
                 paidGems += Gems - gemsBefore;
             }

@@ -69,12 +69,16 @@ public sealed class SeasonPassTests : IDisposable
         foreach (var row in Enumerable.Range(0, 51).Where(row => !ZorblPassData.Rows[row][track].IsEmpty))
         {
             var before = currencies.Select(currency => play.Game.Wallet[currency]).ToList();
-            play.Tap(Card(track, row));
+            var (wallet, card) = (PrizePictures.Balances(play), Card(track, row));
+            var shown = ZorblPassData.Rows[row][track].SkinPosition is null ? PrizePictures.Of(card) : [];
+            play.Tap(card);
 
             // An amount is paid as its scene starts; a drop pays only when it has been tapped open.
             var gains = currencies.Select((currency, index) => play.Game.Wallet[currency] - before[index]).ToList();
             paid = [.. paid.Zip(gains, (sum, gain) => sum + gain)];
-            dropped += play.SceneName == SceneNames.QuarnDrop && gains.Sum() == 0 ? 1 : 0;
+            var isDrop = play.SceneName == SceneNames.QuarnDrop && gains.Sum() == 0;
+            dropped += isDrop ? 1 : 0;
+            Assert.All(shown, what => Assert.Equal(isDrop ? PrizePictures.Drop : PrizePictures.PaidBy(wallet, PrizePictures.Balances(play)), what));
             play.TapThrough();
             if (row % 20 == 8)
             {

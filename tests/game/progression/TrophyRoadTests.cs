@@ -100,14 +100,18 @@ public sealed class TrophyRoadTests : IDisposable
         for (var row = firstRow; row < Table.Count; row++)
         {
             var before = Balances();
-            play.Tap(play.ScrollTo(Road, row).Slot);
+            var cell = play.ScrollTo(Road, row);
+            var shown = PrizePictures.Of(cell);
+            play.Tap(cell.Slot);
             if (play.SceneName == SceneNames.BoxOpening)
             {
                 boxes.Add(play.Game.OpenBox.KINDOFOPENEDBOX);
+                Assert.All(shown, what => Assert.Equal(play.Game.OpenBox.KINDOFOPENEDBOX, what));
                 play.TapThrough();
             }
             else
             {
+                Assert.All(shown, what => Assert.Equal(PrizePictures.PaidBy(before, Balances()), what));
                 paid = [.. paid.Zip(Balances(), before).Select(each => each.First + each.Second - each.Third)];
             }
 
@@ -220,5 +224,5 @@ public sealed class TrophyRoadTests : IDisposable
         play.Wait(0.4);
     }
 
-    private int[] Balances() => [.. Currency.All.Select(currency => play.Game.Wallet[currency])];
+    private int[] Balances() => PrizePictures.Balances(play);
 }

@@ -14,12 +14,7 @@ public sealed class TrophyHolder : MilestoneCell
             case TrackReward.Chest chest:
                 View.Slot.Text = chest.Kind switch { BoxKinds.Free => "box", BoxKinds.Big => "big box", _ => "Mega Box" };
                 break;
-            case TrackReward.Purse purse when purse.Currency == Currency.Credits:
-                View.Slot.Icon.Path = "morecards";
-                View.ShowBoost("morecards", "");
-                View.Slot.Text = purse.Amount.ToText();
-                break;
-            case TrackReward.Purse purse when purse.Currency == Currency.Coins:
+            case TrackReward.Purse purse when purse.Currency != Currency.PowerPoints:
                 View.Slot.Text = purse.Amount.ToText();
                 break;
             case TrackReward.Zorbler zorbler:
