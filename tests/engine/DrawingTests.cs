@@ -63,16 +63,32 @@ public sealed class DrawingTests
     [Theory]
     [InlineData(1280, 720, 1920, 1080)]
     [InlineData(1024, 768, 1920, 1440)]
-    [InlineData(600, 1200, 1920, 1440)]
-    [InlineData(4000, 1000, 2520, 1080)]
-    public void ASceneGrowsWithTheWindowWithinBoundsAndABackdropFillsIt(int width, int height, float sceneWidth, float sceneHeight)
+    [InlineData(600, 1200, 1920, 3840)]
+    [InlineData(4000, 1000, 4320, 1080)]
+    public void ASceneTakesTheWindowsShapeWithItsBarsAtTheEdgesAndABackdropFillsIt(int width, int height, float sceneWidth, float sceneHeight)
     {
-        using var bench = new Bench(new Box(SKColors.Lime) { At = Place.Screen }, new Node().As(out var content));
+        using var bench = new Bench(
+            new Box(SKColors.Lime) { At = Place.Screen },
+            new Node().As(out var content),
+            new Node { At = Place.TopBand(100), Docked = Edges.TopBar },
+            new Node { At = Place.BottomBand(100), Docked = Edges.BottomBar },
+            new Node { At = Place.Fill.Inset(0, 100).AtMost(height: 1200) }.As(out var composition));
         bench.Stage.Viewport = new(width, height);
         bench.Wait(1);
 
         Assert.True(Vector2.Distance(new(sceneWidth, sceneHeight), content.Size) < 0.1f);
         Assert.Equal(SKColors.Lime, bench.ColourAt(0, 0));
+        Assert.Empty(bench.Adrift);
+        Assert.Equal((Math.Min(sceneHeight - 200, 1200), sceneHeight / 2, sceneWidth), (MathF.Round(composition.Size.Y), MathF.Round(composition.ScreenBounds.MidY), MathF.Round(composition.Size.X)));
+    }
+
+    [Fact]
+    public void ABarThatStopsShortOfItsEdgesIsAdrift()
+    {
+        var bar = new Node { At = Place.BottomBand(100), Docked = Edges.BottomBar };
+        using var bench = new Bench(new Node { At = Place.Share(0, 0, 1, 0.9f) }, new Node { At = Place.Centre(1000, 600), Children = { bar } });
+
+        Assert.Equal([(bar, Edges.BottomBar)], bench.Adrift);
     }
 
     [Fact]

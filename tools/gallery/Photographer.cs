@@ -18,7 +18,9 @@ internal sealed class Photographer(string folder, Viewport window)
             shot.Arrange(shot.Registered ? play.LaunchRegistered() : play.Launch());
             using var image = shot.StripSeconds > 0 ? Strip(play, shot.StripSeconds) : Still(play, shot.Settle);
             Png.Save(image, Path.Combine(folder, language.Code, shot.Name + ".png"));
-            return [.. play.Visible.OfType<Label>().Where(label => !label.Fits).Select(label => $"\"{label.Text}\" does not fit {label}")];
+            var unfit = play.Visible.OfType<Label>().Where(label => !label.Fits).Select(label => $"\"{label.Text}\" does not fit {label}");
+            var adrift = play.Adrift.Select(found => $"{found.Node} leaves the window's edges: {found.Sides}");
+            return [.. unfit, .. adrift];
         }
         catch (DriverException failure)
         {

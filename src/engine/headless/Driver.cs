@@ -25,6 +25,9 @@ public abstract class Driver(HeadlessHost host)
     /// <summary>Every visible node of the top scene, in drawing order. Some may be scrolled out of view.</summary>
     public IEnumerable<Node> Visible => Stage.Top?.Root.SelfAndDescendants().Where(node => node.IsVisible) ?? [];
 
+    /// <summary>The visible nodes that are docked to sides of the window which they do not reach, and those sides.</summary>
+    public IEnumerable<(Node Node, Edges Sides)> Adrift => Visible.Where(node => node.Docked != Edges.None).Select(node => (Node: node, Sides: node.Adrift)).Where(found => found.Sides != Edges.None);
+
     /// <summary>The texts of the visible labels.</summary>
     public IEnumerable<string> ShownTexts => Visible.OfType<Label>().Select(label => label.Text);
 

@@ -15,6 +15,9 @@ public readonly record struct Place(Vector4 Shares, Vector4 Offsets)
 
     internal bool CoversScreen { get; private init; }
 
+    /// <summary>The largest width and height, or 0 for no limit.</summary>
+    private Vector2 Limit { get; init; }
+
     /// <summary>Edges at the given shares, 0 to 1, of the parent's width and height.</summary>
     public static Place Share(float left, float top, float right, float bottom) => new(new(left, top, right, bottom), Vector4.Zero);
 
@@ -67,6 +70,9 @@ public readonly record struct Place(Vector4 Shares, Vector4 Offsets)
     /// <summary>This place with each edge moved inwards.</summary>
     public Place Inset(float left, float top, float right, float bottom) => this with { Offsets = Offsets + new Vector4(left, top, -right, -bottom) };
 
+    /// <summary>This place kept within a width and a height, or 0 for no limit, and centred where it would have been larger.</summary>
+    public Place AtMost(float width = 0, float height = 0) => this with { Limit = new(width, height) };
+
     /// <summary>The length along an axis, or null when it depends on the parent's.</summary>
     internal float? FixedLength(Axis axis) =>
         Shares[(int)axis] == Shares[(int)axis + 2] ? Offsets[(int)axis + 2] - Offsets[(int)axis] : null;
@@ -79,7 +85,16 @@ public readonly record struct Place(Vector4 Shares, Vector4 Offsets)
     internal SKRect Within(SKRect slot)
     {
         var edges = (Shares * new Vector4(slot.Width, slot.Height, slot.Width, slot.Height)) + Offsets;
-        return new(slot.Left + edges.X, slot.Top + edges.Y, slot.Left + Math.Max(edges.X, edges.Z), slot.Top + Math.Max(edges.Y, edges.W));
+        var rect = new SKRect(slot.Left + edges.X, slot.Top + edges.Y, slot.Left + Math.Max(edges.X, edges.Z), slot.Top + Math.Max(edges.Y, edges.W));
+        return Limit == Vector2.Zero ? rect : Limited(rect);
+    }
+
+    private SKRect Limited(SKRect rect)
+    {
+        var size = new Vector2(rect.Width, rect.Height);
+        var limited = Vector2.Min(size, new(Limit.X > 0 ? Limit.X : size.X, Limit.Y > 0 ? Limit.Y : size.Y));
+        var corner = new Vector2(rect.Left, rect.Top) + ((size - limited) / 2);
+        return SKRect.Create(corner.X, corner.Y, limited.X, limited.Y);
     }
 
     private static Place Anchored(float shareX, float shareY, float width, float height, float x, float y)

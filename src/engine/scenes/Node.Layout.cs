@@ -5,6 +5,9 @@ public partial class Node
     /// <summary>Where the node lies in its parent.</summary>
     public Place At { get; set; } = Place.Fill;
 
+    /// <summary>The sides of the window that the node belongs to, such as a bar's; the layout must put it against them.</summary>
+    public Edges Docked { get; init; }
+
     /// <summary>The node's share of the spare room of a row or column.</summary>
     public virtual float Weight { get; init; } = 1;
 
@@ -34,6 +37,17 @@ public partial class Node
 
     /// <summary>A magnification on top of <see cref="Scale"/> that a widget controls itself.</summary>
     private protected virtual float OwnScale => 1;
+
+    /// <summary>The sides in <see cref="Docked"/> that the node, as last laid out, does not reach.</summary>
+    public Edges Adrift
+    {
+        get
+        {
+            var (bounds, screen) = (ScreenBounds, Stage.Viewport.ScreenSize);
+            (Edges Edge, float Gap)[] gaps = [(Edges.Left, bounds.Left), (Edges.Top, bounds.Top), (Edges.Right, screen.X - bounds.Right), (Edges.Bottom, screen.Y - bounds.Bottom)];
+            return gaps.Where(side => Docked.HasFlag(side.Edge) && Math.Abs(side.Gap) > 1).Aggregate(Edges.None, (sides, side) => sides | side.Edge);
+        }
+    }
 
     /// <summary>A point of the window, in design pixels, in the node's own coordinates.</summary>
     public Vector2 ToLocal(Vector2 point) => Matrix3x2.Invert(Transform, out var inverse) ? Vector2.Transform(point, inverse) : new(float.NaN);

@@ -16,8 +16,11 @@ public class RecyclingList<TCell> : Scroller
     /// <summary>A cell's length along the axis.</summary>
     public required float CellLength { get; init; }
 
-    /// <summary>How many cells share the list's width (or, in a horizontal list, its height).</summary>
+    /// <summary>How many cells share the list's width (or, in a horizontal list, its height); the fewest, given a <see cref="CellBreadth"/>.</summary>
     public int Lanes { get; init; } = 1;
+
+    /// <summary>When not 0, the narrowest that a cell may be across the list: a broader list has as many lanes as fit.</summary>
+    public float CellBreadth { get; init; }
 
     /// <summary>The space between two cells.</summary>
     public float Gap { get; init; }
@@ -45,10 +48,15 @@ public class RecyclingList<TCell> : Scroller
     /// <summary>The cells that exist now, with their indexes, in order.</summary>
     public IEnumerable<(int Index, TCell Cell)> Cells => slots.Where(slot => slot.Cell.Active).OrderBy(slot => slot.Index).Select(slot => (slot.Index, slot.Cell));
 
+    /// <summary>How many cells share the list's breadth now.</summary>
+    public int LaneCount => CellBreadth > 0 ? Math.Max(Lanes, (int)(Breadth / (CellBreadth + Gap))) : Lanes;
+
     /// <inheritdoc/>
-    protected override float ContentLength => ((count + Lanes - 1) / Lanes * Pitch) - Gap + (2 * EndPadding);
+    protected override float ContentLength => ((count + LaneCount - 1) / LaneCount * Pitch) - Gap + (2 * EndPadding);
 
     private float Pitch => CellLength + Gap;
+
+    private float Breadth => Size[1 - (int)Axis] - (2 * SidePadding) + Gap;
 
     /// <summary>The cell that shows an index, if it is in view.</summary>
     public TCell? CellAt(int index) => slots.Find(slot => slot.Cell.Active && slot.Index == index)?.Cell;
@@ -60,7 +68,7 @@ public class RecyclingList<TCell> : Scroller
     public void JumpTo(int index, float share = 0.5f, bool glide = false) => JumpToPoint(MiddleOf(index), share, glide);
 
     /// <summary>The middle of a cell, in design pixels from the content's start.</summary>
-    public float MiddleOf(int index) => EndPadding + (index / Lanes * Pitch) + (CellLength / 2);
+    public float MiddleOf(int index) => EndPadding + (index / LaneCount * Pitch) + (CellLength / 2);
 
     /// <inheritdoc/>
     protected override void Arranged()
@@ -68,8 +76,8 @@ public class RecyclingList<TCell> : Scroller
         base.Arranged();
 
         // Half a cell beyond each edge, so that pictures are ready by the time they scroll in.
-        var first = Math.Max(0, (int)((Position - EndPadding - (Pitch / 2)) / Pitch)) * Lanes;
-        var end = Math.Min(count, ((int)((Position + ViewLength - EndPadding + (Pitch / 2)) / Pitch) + 1) * Lanes);
+        var first = Math.Max(0, (int)((Position - EndPadding - (Pitch / 2)) / Pitch)) * LaneCount;
+        var end = Math.Min(count, ((int)((Position + ViewLength - EndPadding + (Pitch / 2)) / Pitch) + 1) * LaneCount);
         foreach (var slot in slots)
         {
             slot.Cell.Active &= slot.Index >= first && slot.Index < end;
@@ -114,9 +122,9 @@ public class RecyclingList<TCell> : Scroller
 
     private Place PlaceOf(int index)
     {
-        var along = EndPadding + (index / Lanes * Pitch) + (Centred ? Math.Max(0, ViewLength - ContentLength) / 2 : 0);
-        var lane = (Size[1 - (int)Axis] - (2 * SidePadding) + Gap) / Lanes;
-        var across = SidePadding + (index % Lanes * lane);
+        var along = EndPadding + (index / LaneCount * Pitch) + (Centred ? Math.Max(0, ViewLength - ContentLength) / 2 : 0);
+        var lane = Breadth / LaneCount;
+        var across = SidePadding + (index % LaneCount * lane);
         return Axis == Axis.Vertical ? Place.TopLeft(lane - Gap, CellLength, across, along) : Place.TopLeft(CellLength, lane - Gap, along, across);
     }
 

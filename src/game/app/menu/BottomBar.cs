@@ -7,12 +7,9 @@ internal sealed class BottomBar : Node
 {
     public const float Height = 152;
 
-    // Beyond the scene's edges, so that the band reaches the window's in any shape.
-    private const float Overhang = 2000;
-
     public BottomBar()
     {
-        At = Place.BottomBand(Height);
+        (At, Docked) = (Place.BottomBand(Height), Edges.BottomBar);
         var badge = new Picture { At = Place.Top(58, 58, 62, -4), Motion = Motions.Pulse, Children = { new Label { At = Place.Fill.Inset(8), FontSize = Theme.Text.Small }.As(out var count) } };
         Zorblers.Children.Add(badge.With(new DotCheck { count = count, point = badge }));
 
@@ -30,9 +27,9 @@ internal sealed class BottomBar : Node
 
         Children.Add(
         [
-            new Box(Theme.Night.Towards(Theme.Indigo, 0.3f).WithAlpha(255)) { At = Place.Fill.Inset(-Overhang, 0, -Overhang, -Overhang) },
-            new Box(Theme.Ink) { At = Place.TopBand(Theme.Outline).Inset(-Overhang, 0) },
-            new Box(SKColors.White.WithAlpha(28)) { At = Place.TopBand(4, Theme.Outline).Inset(-Overhang, 0) },
+            new Box(Theme.Night.Towards(Theme.Indigo, 0.3f).WithAlpha(255)),
+            new Box(Theme.Ink) { At = Place.TopBand(Theme.Outline) },
+            new Box(SKColors.White.WithAlpha(28)) { At = Place.TopBand(4, Theme.Outline) },
             new Row { At = Place.Fill.Inset(Theme.Margin, 4, Theme.Margin, 0), Children = { Zorblers, Shop, wheel, Achievements, Leaders, Friends, Bonuses, new CommunityWidget() } },
         ]);
         Scripts.Add(new ShowOrNot { bonusesbutton = Bonuses });

@@ -115,5 +115,7 @@ internal static class MainMenuScene
         return root.With(register, new LanguageCorrector());
     }
 
-    private static Place Side(Place band) => band.Inset(0, TopBar.Height, 0, BottomBar.Height + 28);
+    // The side columns grow up to their height in a 4:3 window, and stand in the middle of a taller one.
+    private static Place Side(Place band) =>
+        band.Inset(0, TopBar.Height, 0, BottomBar.Height + 28).AtMost(height: Viewport.SquarestSize.Y - TopBar.Height - BottomBar.Height - 28);
 }

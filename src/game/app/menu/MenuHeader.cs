@@ -7,7 +7,7 @@ internal sealed class MenuHeader : Node
 {
     public MenuHeader()
     {
-        At = Place.TopBand(TopBar.Height);
+        (At, Docked) = (Place.TopBand(TopBar.Height), Edges.TopBar);
         Entrance = Motions.FromTop;
         Children.Add(
         [

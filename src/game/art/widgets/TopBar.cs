@@ -15,7 +15,7 @@ public sealed class TopBar : Node
     /// <summary>A bar whose way back carries the given script, or none when its screen binds <see cref="Back"/> itself.</summary>
     public TopBar(ButtonScript? back, params Currency[] wallet)
     {
-        At = Place.TopBand(Height);
+        (At, Docked) = (Place.TopBand(Height), Edges.TopBar);
         Back.Scripts.Add(back);
         Extras.Children.Add([Title, .. wallet.Select(currency => new WalletPill(currency))]);
         Children.Add([Back, Extras]);

@@ -22,6 +22,7 @@ internal static class ZorblerListScene
             CreateCell = () => new(triggers),
             CellLength = CardHeight,
             Lanes = 4,
+            CellBreadth = 440,
             Gap = 24,
             EndPadding = Theme.Gap,
             SidePadding = 36,

@@ -53,7 +53,9 @@ public sealed class BattleResult : Node
                 confetti,
             },
         });
-        matches = new() { At = Place.Fill.Inset(SideWidth + 76, TopBar.Height, Theme.Margin, Theme.Margin + 4), Gap = Theme.Margin, Children = { SoloMatches, TeamMatches } };
+        // The score boards grow up to their height in a 4:3 window, and stand in the middle of a taller one.
+        var board = Place.Fill.Inset(SideWidth + 76, TopBar.Height, Theme.Margin, Theme.Margin + 4).AtMost(height: Viewport.SquarestSize.Y - TopBar.Height - Theme.Margin - 4);
+        matches = new() { At = board, Gap = Theme.Margin, Children = { SoloMatches, TeamMatches } };
         banner = new() { At = Place.Top(640, 108, y: 12), Colour = Theme.Red, Radius = Theme.LargeRadius, Children = { verdict } };
         totals = new()
         {

@@ -1,0 +1,77 @@
+using Zorblers.Game.App;
+using Zorblers.Game.Art;
+using Zorblers.Game.Characters;
+using Zorblers.Game.Progression;
+using Zorblers.Testing;
+
+namespace Zorblers.Game.Tests.App;
+
+public sealed class WindowShapeTests
+{
+    private static readonly string[] BarScreens = [SceneNames.ZorblerList, SceneNames.Shop, SceneNames.Wheel, SceneNames.Achievements, SceneNames.Leaders, SceneNames.Friends, SceneNames.Profile];
+
+    [Theory]
+    [InlineData(900, 1200)]
+    [InlineData(1080, 1920)]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void EveryBarKeepsToTheWindowsEdgesInAnyShape(int width, int height)
+    {
+        using var play = new Playtest { Window = new(width, height) }.LaunchRegistered();
+        var screen = play.Game.Viewport.ScreenSize;
+        play.Wait(1);
+        Assert.Equal(screen.Y, play.Find<BottomBar>().ScreenBounds.Bottom, 0.5f);
+        Assert.Empty(play.Adrift);
+
+        foreach (var scene in BarScreens)
+        {
+            play.Tap(scene);
+            play.Wait(1);
+            Assert.Equal(0, play.Find<TopBar>().ScreenBounds.Top, 0.5f);
+            Assert.Empty(play.Adrift);
+            play.Tap("back");
+            play.UntilScene(SceneNames.MainMenu);
+        }
+    }
+
+    [Fact]
+    public void ATallWindowShowsMoreRowsOfTheCollectionAndAWideOneMoreColumns()
+    {
+        var (usual, tall, wide) = (Shown(1280, 720), Shown(900, 1200), Shown(2560, 1080));
+
+        Assert.Equal(4, usual.Columns);
+        Assert.Equal((4, true), (tall.Columns, tall.Rows >= 2 * usual.Rows));
+        Assert.Equal((5, usual.Rows), (wide.Columns, wide.Rows));
+    }
+
+    [Fact]
+    public void TheMenusCardsAndTheScoreBoardsDoNotStretchInATallWindow()
+    {
+        var (square, tall) = (Heights(800, 600), Heights(1080, 1920));
+
+        Assert.Equal(square, tall);
+    }
+
+    /// <summary>The rows and columns of cards that lie wholly in the collection's view; a card may be breathing, so its middle counts.</summary>
+    private static (int Rows, int Columns) Shown(int width, int height)
+    {
+        using var play = new Playtest { Window = new(width, height) }.LaunchRegistered();
+        play.Tap(SceneNames.ZorblerList);
+        var list = play.Script<ZorblerRecycler>().list;
+        play.Wait(1);
+        var view = list.ScreenBounds;
+        var shown = list.Cells.Select(found => found.Cell.ScreenBounds).Where(card => view.Contains(card)).ToList();
+        return (shown.Select(card => MathF.Round(card.MidY)).Distinct().Count(), shown.Select(card => MathF.Round(card.MidX)).Distinct().Count());
+    }
+
+    /// <summary>The heights of the trophy road's card in the menu and of a score board after a battle.</summary>
+    private static (float Card, float Board) Heights(int width, int height)
+    {
+        using var play = new Playtest { Window = new(width, height) }.LaunchRegistered();
+        var card = play.Find<TrophyRoadWidget>().ScreenBounds.Height;
+        play.Tap(SceneNames.Battle);
+        play.Until(() => play.Script<PlayScript>().Result.IsVisible);
+        var board = play.Find<MatchPanel>().ScreenBounds.Height;
+        return (MathF.Round(card), MathF.Round(board));
+    }
+}
