@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zorblers.Desktop;
 
 /// <summary>Plays each clip on a stream of its own, which SDL mixes. Without an audio device everything is silent.</summary>
@@ -7,6 +9,8 @@ internal sealed unsafe class Speakers(ILog log) : ISoundOutput, IDisposable
 
     // Opening the device can take a sound server a good while, which no frame should wait for.
     private readonly Task<SDL_AudioDeviceID> device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? Task.Run(() => Open(log)) : Task.FromResult(Silence(log));
+
+    static Speakers() => QuietSoundLibrary();
 
     public IPlayback Play(Clip clip, float volume, bool loop)
     {
@@ -39,6 +43,22 @@ internal sealed unsafe class Speakers(ILog log) : ISoundOutput, IDisposable
     }
 
     private static SDL_AudioDeviceID Open(ILog log) => SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) is not 0 and var opened ? opened : Silence(log);
+
+    /// <summary>Keeps the Linux sound library from printing its configuration's complaints to the terminal when there is no sound card, as
+    /// it does by default. The log says in one line that the game plays silently, and why.</summary>
+    private static void QuietSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Ignore);
+        }
+    }
+
+    // The library's handler also takes the format's arguments, which a handler that prints nothing never reads.
+    [UnmanagedCallersOnly]
+    private static void Ignore(byte* file, int line, byte* function, int error, byte* format)
+    {
+    }
 
     private static SDL_AudioDeviceID Silence(ILog log)
     {
