@@ -28,6 +28,17 @@ public sealed class StartUpTests
         Assert.Equal((100, 75, "lastring", 23), Seeds(play));
     }
 
+    [Fact]
+    public void AStartToTheMenuAndTheShopLogsNothingForAnythingThatWentAsItShould()
+    {
+        using var play = Playtest.InMenu();
+        play.Restart();
+        play.Tap(SceneNames.Shop);
+        play.UntilScene(SceneNames.Shop);
+
+        Assert.Empty(play.Host.Logged);
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]

@@ -5,14 +5,13 @@ public sealed class ShowOrNot : GameScript
 {
     public required Node bonusesbutton { get; init; }
 
+    // Only a switch that moves the button is worth a line; an unset one would log the same word at every start.
     protected override void Start()
     {
-        (bonusesbutton.Active, var line) = Game.ShowOrNot.show switch
+        if (Game.ShowOrNot.show is 1 or 2)
         {
-            1 => (true, "CanShow"),
-            2 => (false, "DontShow"),
-            _ => (bonusesbutton.Active, "Started"),
-        };
-        Log.Info(line);
+            bonusesbutton.Active = Game.ShowOrNot.show == 1;
+            Log.Info(bonusesbutton.Active ? "CanShow" : "DontShow");
+        }
     }
 }

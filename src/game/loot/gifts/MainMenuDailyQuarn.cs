@@ -19,7 +19,6 @@ internal sealed class MainMenuDailyQuarn : GameScript
     {
         rarity.Text = Texts[TextKeys.Mythic];
         nextGift.Text = Texts[LootCaptions.NextGift];
-        Log.Info(Prefs.GetString(PrefKeys.LastFiveHourDrop));
         CheckBonusTime();
         InvokeRepeating(CheckBonusTime, 60, 60);
         view.OnPress = getQuarn;

@@ -63,7 +63,6 @@ public abstract class CommunityLinks : GameScript
         {
             tgcheck();
             instcheck();
-            Log.Info("Started");
         }
 
         checker();
