@@ -15,6 +15,7 @@ public sealed class ClosingTests
         ["box"] = (240, play => TapWithDraws(play, BoxKinds.Mega, highest: 1)),
         ["drop"] = (200, play => TapWithDraws(play, "fiveHourDrop", highest: 5)),
         ["wheel"] = (360, Spin),
+        ["chain"] = (400, OpenChain),
         ["purchase"] = (180, play => TapAll(play, SceneNames.QuarnRoad, Catalogue.Characters[1].Id, "buy with gems")),
         ["upgrade"] = (40, play => TapAll(play, SceneNames.ZorblerList, Catalogue.Starter.Id, "upgrade")),
     };
@@ -23,6 +24,7 @@ public sealed class ClosingTests
     [InlineData("box")]
     [InlineData("drop")]
     [InlineData("wheel")]
+    [InlineData("chain")]
     [InlineData("purchase")]
     [InlineData("upgrade")]
     public void ClosingAtAnyMomentLosesNothingThatWasGiven(string sequence)
@@ -55,6 +57,18 @@ public sealed class ClosingTests
         play.Tap(SceneNames.Wheel);
         play.UntilAdvertLoaded();
         play.Tap("spin");
+        play.CloseAdvert();
+    }
+
+    // An advertisement offer that pays two big boxes, one after the other.
+    private static void OpenChain(Playtest play)
+    {
+        play.Tap(SceneNames.Shop);
+        play.UntilAdvertLoaded();
+        play.ScrollTo(play.Find("bonus2"));
+        play.Tap("bonus2");
+        play.Tap("yes");
+        play.Host.Random = new LoadedRandom(95);
         play.CloseAdvert();
     }
 
