@@ -12,14 +12,15 @@ internal sealed class Authenticator(string? operatorKey)
     /// <exception cref="DatabaseException">The header holds neither a token nor the operator's key.</exception>
     public Caller Identify(string header)
     {
-        var caller = header.Split(' ', 2) switch
-        {
-            [WireFormat.PlayerScheme, var token] => Caller.Player(token),
-            [WireFormat.OperatorScheme, var key] when IsOperatorKey(key) => Caller.Operator,
-            _ => null,
-        };
+        var caller = IsOperator(header) ? Caller.Operator : TokenOf(header) is { } token ? Caller.Player(token) : null;
         return caller ?? throw new DatabaseException(DatabaseFailure.NotSignedIn, "Show a player's token or the operator's key.");
     }
+
+    /// <summary>The player's token in the header, or null if it holds none.</summary>
+    public string? TokenOf(string header) => header.Split(' ', 2) is [WireFormat.PlayerScheme, var token] && Caller.IsToken(token) ? token : null;
+
+    /// <summary>Whether the header holds the operator's key.</summary>
+    public bool IsOperator(string header) => header.Split(' ', 2) is [WireFormat.OperatorScheme, var key] && IsOperatorKey(key);
 
     private static byte[] Hash(string key) => SHA256.HashData(Encoding.UTF8.GetBytes(key));
 

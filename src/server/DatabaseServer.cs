@@ -1,5 +1,6 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -20,13 +21,24 @@ public sealed class DatabaseServer : IAsyncDisposable
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
         if (options.LogToConsole)
         {
-            // The framework's request log would show paths, and with them creator codes.
+            // The framework's own request log would show paths with creator codes, so ours takes its place.
             builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         }
 
+        var authenticator = new Authenticator(options.OperatorKey);
+        builder.Services.AddRateLimiter(limits => RequestLimits.Configure(limits, authenticator));
         this.store = store;
         app = builder.Build();
-        app.Run(new NodeEndpoint(store, new Authenticator(options.OperatorKey), app.Logger).Handle);
+
+        var endpoint = new NodeEndpoint(store, authenticator, app.Logger);
+        var requests = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Zorblers.Server.Requests");
+        app.Use((context, next) => RequestLog.Watch(context, next, requests));
+
+        // A proxy on this machine names the client for whom it asks, whose address is then the one that is limited.
+        app.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor });
+        app.UseRateLimiter();
+        app.Map("/health", health => health.Run(endpoint.Health));
+        app.Run(endpoint.Handle);
     }
 
     /// <summary>The first address that the server listens on, with the port that it was given.</summary>

@@ -11,6 +11,8 @@ namespace Zorblers.Server;
 /// <summary>Turns HTTP requests into operations of the store, and its refusals into statuses with a line of text.</summary>
 internal sealed class NodeEndpoint(TreeStore store, Authenticator authenticator, ILogger log)
 {
+    private static readonly TimeSpan HealthTimeout = TimeSpan.FromSeconds(5);
+
     public async Task Handle(HttpContext context)
     {
         try
@@ -29,6 +31,28 @@ internal sealed class NodeEndpoint(TreeStore store, Authenticator authenticator,
         {
             log.LogError(error, "The store failed.");
             await Refuse(context.Response, StatusCodes.Status503ServiceUnavailable, "The store is unavailable.");
+        }
+    }
+
+    /// <summary>Answers 200 while the SQL database answers, and 503 when it does not.</summary>
+    public async Task Health(HttpContext context)
+    {
+        if (!HttpMethods.IsGet(context.Request.Method))
+        {
+            context.Response.Headers.Allow = "GET";
+            await Refuse(context.Response, StatusCodes.Status405MethodNotAllowed, "Use GET.");
+            return;
+        }
+
+        try
+        {
+            await store.Ping().WaitAsync(HealthTimeout);
+            await Answer(context.Response, StatusCodes.Status200OK, "text/plain", "The store answers.");
+        }
+        catch (Exception error) when (error is DbException or TimeoutException)
+        {
+            log.LogWarning("The store does not answer: {Reason}", error.Message);
+            await Refuse(context.Response, StatusCodes.Status503ServiceUnavailable, "The store does not answer.");
         }
     }
 
@@ -52,7 +76,7 @@ internal sealed class NodeEndpoint(TreeStore store, Authenticator authenticator,
 
     private static Task Refuse(HttpResponse response, int status, string reason) => Answer(response, status, "text/plain", reason);
 
-    private static async Task Answer(HttpResponse response, int status, string mediaType, string text)
+    public static async Task Answer(HttpResponse response, int status, string mediaType, string text)
     {
         var line = text + "\n";
         response.StatusCode = status;

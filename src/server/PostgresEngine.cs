@@ -43,14 +43,14 @@ public sealed class PostgresEngine : ISqlEngine
     }
 
     /// <inheritdoc/>
-    public async Task Write(string folder, Func<EntryTable, Task> work)
+    public async Task Write(string lockName, Func<EntryTable, Task> work)
     {
         await using var connection = await source.OpenConnectionAsync();
         await using var transaction = await connection.BeginTransactionAsync(IsolationLevel.ReadCommitted);
         var table = new EntryTable(connection, transaction);
 
         // Row locks would not do: the rules also judge rows that do not exist yet, and a board as a whole.
-        await table.Execute("SELECT pg_advisory_xact_lock(hashtext(@p0))", folder);
+        await table.Execute("SELECT pg_advisory_xact_lock(hashtext(@p0))", lockName);
         await work(table);
         await transaction.CommitAsync();
     }

@@ -15,7 +15,7 @@ public sealed class AccessRulesTests : StoreTestBase
             Denied, Ann,
             ("Options/MaxCount", "101"), ("Options", "null"), ("Options/26-1-5/x", "1"), ("Clean/Cleandate", "\"01-01-2030 00:00\""),
             ("Bonuses/Bonus", "1"), ("Baned/7", "null"), ("Baned/8", "1"), ("Leaders", "null"), ("Leaders/26-1-5/x", "1"), ("Anything/else", "1"),
-            ("BoardNumbers/1", "null"), ("My own Leaders/1", Record(1, 5)));
+            ("BoardNumbers/1", "null"), ("My own Leaders/1", Record(1, 5)), ("mineLeaders/1", Record(1, 5)), ("turLeaders/1", Record(1, 5)));
         foreach (var path in new[] { "AuthorCodes", "Users", "Baned", "Wheel", "Wheel/26-1-5" })
         {
             Assert.Equal((path, Denied), (path, await FailureOf(Store.Read(Ann, At(path)))));
@@ -92,11 +92,33 @@ public sealed class AccessRulesTests : StoreTestBase
         await Write(Ann, "Leaders/7", Record(7, 10));
         await Store.Remove(Operator, At("Leaders"));
 
-        await AssertRefused(Denied, Bob, ("Leaders/7", Record(7, 99)), ("engLeaders/7", Record(7, 99)));
+        await AssertRefused(Taken, Bob, ("Leaders/7", Record(7, 99)), ("engLeaders/7", Record(7, 99)));
         await Write(Ann, "engLeaders/7", Record(7, 10));
 
         await Store.Remove(Operator, At("BoardNumbers/7"));
         await Write(Bob, "Leaders/7", Record(7, 99));
+    }
+
+    [Theory, EachEngine]
+    public async Task A_player_holds_one_board_number_on_every_board_and_one_friends_number(Engine engine)
+    {
+        await Open(engine);
+        foreach (var prefix in new[] { "", "eng", "ua", "ru", "pl", "deu", "it", "sp" })
+        {
+            await Write(Ann, $"{prefix}Leaders/7", Record(7, 10));
+            await AssertRefused(Denied, Ann, ($"{prefix}Leaders/8", Record(8, 10)));
+        }
+
+        await Write(Ann, "Users/70", Record(70, 10));
+        await AssertRefused(Denied, Ann, ("Users/71", Record(71, 10)));
+        await Store.Remove(Ann, At("Users/70"));
+        await Write(Ann, "Users/71", Record(71, 10));
+
+        // The operator can free a number, and take its records off, for instance for a player who has lost their identity.
+        await Store.Remove(Operator, At("BoardNumbers/7"));
+        await Store.Remove(Operator, At("uaLeaders/7"));
+        await Write(Ann, "Leaders/8", Record(8, 10));
+        await Write(Bob, "uaLeaders/7", Record(7, 10));
     }
 
     [Theory, EachEngine]
@@ -110,7 +132,8 @@ public sealed class AccessRulesTests : StoreTestBase
             await Write(Ann, path, Record(1, 10));
             await Write(Operator, $"{path}/name", "\"Renamed\"");
 
-            await AssertRefused(Denied, Bob, (path, Record(1, 0)), (path, "null"), ($"{path}/count", "0"));
+            await AssertRefused(Taken, Bob, (path, Record(1, 0)));
+            await AssertRefused(Denied, Bob, (path, "null"), ($"{path}/count", "0"));
             await Write(Ann, path, Record(1, 20));
             Assert.Equal(Record(1, 20), await Read(path));
             await Store.Remove(Ann, At(path));
@@ -122,15 +145,17 @@ public sealed class AccessRulesTests : StoreTestBase
     public async Task Others_remove_only_the_lowest_record_of_a_full_board(Engine engine)
     {
         await Open(engine);
+        var cy = Caller.Player(Caller.NewToken())!;
         foreach (var (board, size) in new[] { ("Leaders", "MaxCount"), ("uaLeaders", "LockalMaxCount") })
         {
             await Write(Ann, $"{board}/1", Record(1, 100));
-            await Write(Ann, $"{board}/2", Record(2, 9));
-            await Write(Ann, $"{board}/3", Record(3, 9));
+            await Write(cy, $"{board}/2", Record(2, 9));
+            await Write(Operator, $"{board}/3", Record(3, 9));
             await AssertRefused(Denied, Bob, ($"{board}/3", "null"));
 
             await Write(Operator, $"Options/{size}", "3");
-            await AssertRefused(Denied, Bob, ($"{board}/1", "null"), ($"{board}/3", Record(3, 50)));
+            await AssertRefused(Denied, Bob, ($"{board}/1", "null"));
+            await AssertRefused(Taken, Bob, ($"{board}/1", Record(1, 50)));
             await Store.Remove(Bob, At($"{board}/3"));
             await AssertRefused(Denied, Bob, ($"{board}/2", "null"));
             Assert.Equal("null", await Read($"{board}/3"));
@@ -144,7 +169,7 @@ public sealed class AccessRulesTests : StoreTestBase
         await Write(Operator, "Leaders", $"{{{string.Join(',', Enumerable.Range(1, 1099).Select(n => $"\"{n}\":{Record(n, n)}"))}}}");
         await Write(Ann, "Leaders/5000", Record(5000, 1));
 
-        await AssertRefused(Denied, Ann, ("Leaders/5001", Record(5001, 1)));
+        await AssertRefused(Denied, Bob, ("Leaders/5001", Record(5001, 1)));
         await Write(Ann, "Leaders/5000", Record(5000, 2));
     }
 

@@ -22,7 +22,7 @@ public sealed class ClientTests
     public async Task Operations_that_nobody_awaits_take_effect_in_order(bool onServer)
     {
         await using var sandbox = new Sandbox();
-        var database = sandbox.Player("ann", onServer ? await sandbox.StartServer() : null);
+        var database = onServer ? sandbox.Operator(await sandbox.StartServer()) : sandbox.Own(HostedDatabase.OpenAsOperator(sandbox.PathOf("ann")));
         var board = database.Root.Child("Leaders");
         var counter = database.Reference("Fame/26-1-5").Child("Fame LVL 3");
 
@@ -33,7 +33,7 @@ public sealed class ClientTests
         }
 
         _ = board.Child(4).Remove();
-        var refused = database.Reference("Options/MaxCount").SetValue(1);
+        var refused = board.Child(3).SetRawJson("{");
         var unreadable = counter.ReadThenSet(_ => throw new FormatException());
         var (ranking, counted) = (board.Read(orderByChild: "count"), counter.Read());
         await database.WhenIdle();
@@ -41,7 +41,7 @@ public sealed class ClientTests
         Assert.True(database.IsIdle && ranking.IsCompleted && counted.IsCompleted && unreadable.IsFaulted);
         Assert.Equal(["9", "10", "3", "2"], (await ranking).Children.Select(record => record.Key));
         Assert.Equal(6, (await counted).Integer);
-        Assert.Equal(DatabaseFailure.Denied, await FailureOf(refused));
+        Assert.Equal(DatabaseFailure.Malformed, await FailureOf(refused));
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class ClientTests
         await File.AppendAllTextAsync(sandbox.PathOf("ann/online.identity"), "damage");
         Assert.Null(await LaunchAndWrite(2));
         Assert.Null(await LaunchAndWrite(2));
-        Assert.Equal(DatabaseFailure.Denied, await LaunchAndWrite(1));
+        Assert.Equal(DatabaseFailure.Taken, await LaunchAndWrite(1));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class ServerTests
         await ann.Reference(Gift).SetRawJson(Code(1));
 
         Assert.Equal(["Bob", "Ганна"], (await bob.Reference("Leaders").Read("count")).Children.Select(record => record.Child("name").Text));
-        Assert.Equal(DatabaseFailure.Denied, await FailureOf(bob.Reference("Leaders/1").SetRawJson(Record(1, 0))));
+        Assert.Equal(DatabaseFailure.Taken, await FailureOf(bob.Reference("Leaders/1").SetRawJson(Record(1, 0))));
         await bob.Reference(Gift).Remove();
         Assert.False((await ann.Reference(Gift).Read()).Exists);
     }
@@ -98,7 +98,7 @@ public sealed class ServerTests
     }
 
     [Fact]
-    public async Task A_killed_server_has_lost_no_acknowledged_write_and_left_no_secret_behind()
+    public async Task A_killed_server_has_lost_no_acknowledged_write_and_logged_each_request_without_a_secret()
     {
         await using var sandbox = new Sandbox();
         using var process = Process.Start(
@@ -107,11 +107,14 @@ public sealed class ServerTests
                 RedirectStandardOutput = true,
                 Environment = { ["ZORBLERS_OPERATOR_KEY"] = Sandbox.OperatorKey, ["ZORBLERS_POSTGRES"] = null },
             })!;
+        var log = "";
         try
         {
             var address = new Uri(Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @"http://[0-9.:]+").Value);
             await sandbox.Operator(address).Reference("Bonuses/Bonus").SetValue(3);
             await Task.WhenAll(Enumerable.Range(1, 20).Select(n => sandbox.Player($"player{n}", address).Reference($"Leaders/{n}").SetRawJson(Record(n, n))));
+            await sandbox.Player("player1", address).Reference("AuthorCodes/LANTERN").Read();
+            log = await ReadUntil(process.StandardOutput, lines => lines.Count(line => line.Contains("PUT /db/Leaders/")) == 20 && lines.Exists(line => line.Contains("AuthorCodes")));
         }
         finally
         {
@@ -119,7 +122,10 @@ public sealed class ServerTests
             await process.WaitForExitAsync();
         }
 
-        var traces = await process.StandardOutput.ReadToEndAsync() + string.Concat(Directory.GetFiles(sandbox.PathOf("")).Select(File.ReadAllText));
+        Assert.Matches(@"PUT /db/Leaders/7 204 [0-9]+\.[0-9] ms", log);
+        Assert.Contains("GET /db/AuthorCodes/* 200", log);
+        var traces = log + await process.StandardOutput.ReadToEndAsync() + string.Concat(Directory.GetFiles(sandbox.PathOf("")).Select(File.ReadAllText));
+        Assert.DoesNotContain("LANTERN", traces);
         Assert.Contains("hash_munber", traces);
         Assert.DoesNotContain(await File.ReadAllTextAsync(sandbox.PathOf("player1/online.identity")), traces);
         Assert.DoesNotContain(Sandbox.OperatorKey, traces);
@@ -128,17 +134,21 @@ public sealed class ServerTests
         Assert.Equal(20, (await player.Reference("Leaders").Read()).Children.Count);
         Assert.Equal(3, (await player.Reference("Bonuses/Bonus").Read()).Integer);
         Assert.Null(await FailureOf(player.Reference("Leaders/1").SetRawJson(Record(1, 99))));
-        Assert.Equal(DatabaseFailure.Denied, await FailureOf(player.Reference("Leaders/2").SetRawJson(Record(2, 0))));
+        Assert.Equal(DatabaseFailure.Taken, await FailureOf(player.Reference("Leaders/2").SetRawJson(Record(2, 0))));
     }
 
-    // The path goes out untouched, and the body as Latin-1 so that it can hold bytes that are not UTF-8.
-    private static async Task<HttpStatusCode> Send(Uri address, string method, string path, string authorization, string body)
+    private static async Task<string> ReadUntil(StreamReader output, Func<List<string>, bool> enough)
     {
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        var target = new Uri(address + path, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
-        using var request = new HttpRequestMessage(new HttpMethod(method), target) { Content = new ByteArrayContent(Encoding.Latin1.GetBytes(body)) };
-        request.Headers.TryAddWithoutValidation("Authorization", authorization);
-        using var response = await http.SendAsync(request);
-        return response.StatusCode;
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        List<string> lines = [];
+        while (!enough(lines))
+        {
+            lines.Add(await output.ReadLineAsync(patience.Token) ?? throw new EndOfStreamException());
+        }
+
+        return string.Join('\n', lines);
     }
+
+    private static async Task<HttpStatusCode> Send(Uri address, string method, string path, string authorization, string body) =>
+        (await RawRequest.Send(address, method, path, authorization, body)).Status;
 }

@@ -36,7 +36,7 @@ internal static partial class AccessRules
                 await RecordRules.CheckBoardWrite(write, table).ConfigureAwait(false);
                 return write.Value;
             case (Area.Friends, 2):
-                RecordRules.CheckOwnWrite(write);
+                await RecordRules.CheckFriendsWrite(write, table).ConfigureAwait(false);
                 return write.Value;
             case (Area.Codes, 2):
                 return CodeRules.CountDown(write);

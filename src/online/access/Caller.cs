@@ -21,9 +21,10 @@ public sealed class Caller
 
     /// <summary>The player who holds the token, or null if the text is no token.</summary>
     public static Caller? Player(string token) =>
-        token.Length == TokenLength && token.All(char.IsAsciiHexDigitLower)
-            ? new Caller(Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(token))))
-            : null;
+        IsToken(token) ? new Caller(Convert.ToHexStringLower(SHA256.HashData(Encoding.ASCII.GetBytes(token)))) : null;
+
+    /// <summary>Whether the text has the form of a token.</summary>
+    public static bool IsToken(string text) => text.Length == TokenLength && text.All(char.IsAsciiHexDigitLower);
 
     /// <summary>Draws a token. Nobody can guess it, so it is an identity without being registered anywhere.</summary>
     public static string NewToken() => RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);

@@ -17,24 +17,34 @@ internal static class RecordRules
     // Players who join at the same moment can take a board past its size, but a flood must not make it too big to read.
     private const int MaxSurplus = 1000;
 
-    /// <summary>A record is changed only by its owner. One that the operator made goes to the first player who writes it.</summary>
-    public static void CheckOwnWrite(PlayerWrite write)
-    {
-        if (write.Value is not null && !IsRecord(write.Proposed))
-        {
-            throw new DatabaseException(
-                DatabaseFailure.Malformed,
-                $"A record is \"icon\" and \"name\" of up to {MaxTextLength} characters, an integer \"count\", and its key as \"hash_munber\".");
-        }
+    // The boards that the game keeps: the global one and one for each language's board, where Turkish and Portuguese share English.
+    private static readonly HashSet<string> Boards = [.. new[] { "", "eng", "ua", "ru", "pl", "deu", "it", "sp" }.Select(code => code + GlobalBoard)];
 
-        var unclaimed = write.Entry is null || (write.Entry.Owner is null && write.Value is not null);
-        AccessRules.Require(unclaimed || write.Entry?.Owner == write.PlayerId, "The record belongs to another player.");
+    /// <summary>
+    /// The name under which writes to the folder wait for one another. A board number is one on all boards, so that
+    /// the boards share one, and no player can take two numbers at once on two of them.
+    /// </summary>
+    public static string LockOf(string folder) => Boards.Contains(folder) ? GlobalBoard : folder;
+
+    /// <summary>A friends record is changed only by its owner, and a player owns one.</summary>
+    public static async Task CheckFriendsWrite(PlayerWrite write, EntryTable table)
+    {
+        CheckOwnWrite(write);
+        if (write.Value is not null && write.Entry?.Owner is null)
+        {
+            var others = await table.OwnedBy(write.Path.Keys[0], write.PlayerId, except: write.Path.Keys[1]).ConfigureAwait(false);
+            AccessRules.Require(others == 0, "A player has one friends number, and this player has another.");
+        }
     }
 
-    /// <summary>As <see cref="CheckOwnWrite"/>, but anyone may remove the lowest record of a full board to make room.</summary>
+    /// <summary>
+    /// As <see cref="CheckFriendsWrite"/>, with one board number on all boards, but anyone may remove the lowest record
+    /// of a full board to make room.
+    /// </summary>
     public static async Task CheckBoardWrite(PlayerWrite write, EntryTable table)
     {
         var board = write.Path.Keys[0];
+        AccessRules.Require(Boards.Contains(board), "There is no such board: records go on the global board or on a language's.");
         if (write is { Value: null, Entry: { } entry } && entry.Owner != write.PlayerId)
         {
             var records = await table.List(board).ConfigureAwait(false);
@@ -55,8 +65,37 @@ internal static class RecordRules
         // A player has one number on all boards, and everyone can see it. Whoever took it on another board, or after a reset, would lock the player out.
         if (write.Value is not null && write.Entry?.Owner is null)
         {
-            var holder = await table.Claim(Numbers, write.Path.Keys[1], write.PlayerId).ConfigureAwait(false);
-            AccessRules.Require(holder == write.PlayerId, "The number belongs to another player.");
+            var number = write.Path.Keys[1];
+            var holder = await table.Claim(Numbers, number, write.PlayerId).ConfigureAwait(false);
+            Claimed(holder == write.PlayerId);
+            var others = await table.OwnedBy(Numbers, write.PlayerId, except: number).ConfigureAwait(false);
+            AccessRules.Require(others == 0, "A player has one board number, and this player has another.");
+        }
+    }
+
+    /// <summary>A record is changed only by its owner. One that the operator made goes to the first player who writes it.</summary>
+    private static void CheckOwnWrite(PlayerWrite write)
+    {
+        if (write.Value is not null && !IsRecord(write.Proposed))
+        {
+            throw new DatabaseException(
+                DatabaseFailure.Malformed,
+                $"A record is \"icon\" and \"name\" of up to {MaxTextLength} characters, an integer \"count\", and its key as \"hash_munber\".");
+        }
+
+        if (write.Entry is { } entry && entry.Owner != write.PlayerId)
+        {
+            AccessRules.Require(write.Value is not null, "The record belongs to another player.");
+            Claimed(entry.Owner is null);
+        }
+    }
+
+    // The game takes another number when it learns that its own was taken first.
+    private static void Claimed(bool byThisPlayer)
+    {
+        if (!byThisPlayer)
+        {
+            throw new DatabaseException(DatabaseFailure.Taken, "The number belongs to another player.");
         }
     }
 

@@ -9,7 +9,10 @@ public sealed class EntryTable(DbConnection connection, DbTransaction? transacti
 {
     private const string Select = "SELECT name, body, owner FROM entries WHERE folder = @p0";
 
-    /// <summary>Creates the table, with both board sizes at 100, unless the query counts an existing one.</summary>
+    /// <summary>
+    /// Creates the table, with both board sizes at 100, unless the query counts an existing one, and the index by owner
+    /// unless it is there.
+    /// </summary>
     /// <param name="countTables">The engine's own query for the number of tables named <c>entries</c>.</param>
     public async Task CreateIfMissing(string countTables)
     {
@@ -20,6 +23,8 @@ public sealed class EntryTable(DbConnection connection, DbTransaction? transacti
                 INSERT INTO entries (folder, name, body) VALUES ('Options', 'MaxCount', '100'), ('Options', 'LockalMaxCount', '100');
                 """).ConfigureAwait(false);
         }
+
+        await Execute("CREATE INDEX IF NOT EXISTS entries_by_owner ON entries (folder, owner)").ConfigureAwait(false);
     }
 
     /// <summary>Runs a statement whose parameters are named <c>@p0</c>, <c>@p1</c> and so on.</summary>
@@ -35,6 +40,10 @@ public sealed class EntryTable(DbConnection connection, DbTransaction? transacti
     internal Task<List<Entry>> List(string folder) => Query(Select, folder);
 
     internal Task<long> Count(string folder) => Number("SELECT COUNT(*) FROM entries WHERE folder = @p0", folder);
+
+    /// <summary>How many entries of the folder the player owns, leaving out the one of that name.</summary>
+    internal Task<long> OwnedBy(string folder, string player, string except) =>
+        Number("SELECT COUNT(*) FROM entries WHERE folder = @p0 AND owner = @p1 AND name <> @p2", folder, player, except);
 
     internal Task Put(string folder, Entry entry) => Execute(
         """

@@ -7,8 +7,8 @@ public interface ISqlEngine : IDisposable
     Task<T> Read<T>(Func<EntryTable, Task<T>> work);
 
     /// <summary>
-    /// Runs work as a transaction while nobody else, in any process, writes to the folder. The task completes once
-    /// the changes are durable; if the work throws, nothing of it is stored.
+    /// Runs work as a transaction while nobody else, in any process, writes under the same lock name. The task
+    /// completes once the changes are durable; if the work throws, nothing of it is stored.
     /// </summary>
-    Task Write(string folder, Func<EntryTable, Task> work);
+    Task Write(string lockName, Func<EntryTable, Task> work);
 }

@@ -51,7 +51,7 @@ public sealed class SqliteEngine : ISqlEngine
     }
 
     /// <inheritdoc/>
-    public Task Write(string folder, Func<EntryTable, Task> work)
+    public Task Write(string lockName, Func<EntryTable, Task> work)
     {
         var write = new PendingWrite(work);
         pendingWrites.Enqueue(write);

@@ -43,12 +43,15 @@ public sealed class TreeStore(ISqlEngine engine) : IDisposable
 
         var value = NodeJson.Parse(json, path);
         await engine.Write(
-            folder,
+            RecordRules.LockOf(folder),
             table => path.Keys.Length == 1 ? WriteFolder(table, caller, folder, value) : WriteEntry(table, caller, path, value)).ConfigureAwait(false);
     }
 
     /// <summary>Removes the node and everything under it.</summary>
     public Task Remove(Caller caller, NodePath path) => Write(caller, path, NodeJson.Nothing);
+
+    /// <summary>Asks the SQL database something, and so faults when it does not answer.</summary>
+    public Task Ping() => engine.Read(table => table.Count("Options"));
 
     /// <summary>Closes the engine. Call it when no operation is under way.</summary>
     public void Dispose() => engine.Dispose();
