@@ -45,6 +45,20 @@ public sealed class ClientTests
     }
 
     [Fact]
+    public async Task On_a_slow_link_operations_go_side_by_side_and_each_is_timed_from_when_it_is_sent()
+    {
+        await using var sandbox = new Sandbox();
+        await using var link = new SlowLink(await sandbox.StartServer(), TimeSpan.FromSeconds(1));
+        var database = sandbox.Player("ann", link.Address, timeout: TimeSpan.FromSeconds(3));
+
+        var reads = Enumerable.Range(1, 3 * HostedDatabase.MostAtOnce).Select(number => database.Reference("Users").Child(number).Read()).ToList();
+        await database.WhenIdle();
+
+        Assert.All(reads, read => Assert.True(read.IsCompletedSuccessfully));
+        Assert.Equal(HostedDatabase.MostAtOnce, link.MostAtOnce);
+    }
+
+    [Fact]
     public async Task A_snapshot_gives_each_kind_of_value_and_its_text_form()
     {
         await using var sandbox = new Sandbox();

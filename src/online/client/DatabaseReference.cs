@@ -25,23 +25,23 @@ public sealed class DatabaseReference
     /// <summary>Reads the node once.</summary>
     /// <param name="orderByChild">The member by whose integer value the snapshot's children ascend.</param>
     public Task<Snapshot> Read(string? orderByChild = null) =>
-        queue.Add(writes: false, (backend, cancellation) => Fetch(backend, orderByChild, cancellation));
+        queue.Add(path, writes: false, (backend, cancellation) => Fetch(backend, orderByChild, cancellation));
 
     /// <summary>Replaces the node with a plain value: a number, a text or a truth value.</summary>
     public Task SetValue(JsonNode value) => SetRawJson(value.ToJsonString());
 
     /// <summary>Replaces the node, whole, with the JSON text.</summary>
-    public Task SetRawJson(string json) => queue.Add(writes: true, (backend, cancellation) => Send(backend, json, cancellation));
+    public Task SetRawJson(string json) => queue.Add(path, writes: true, (backend, cancellation) => Send(backend, json, cancellation));
 
     /// <summary>Removes the node and everything under it.</summary>
     public Task Remove() => SetRawJson(NodeJson.Nothing);
 
     /// <summary>
     /// Reads the node, continues on a worker thread to work out its next value, and writes that. If the read fails or
-    /// <paramref name="next"/> throws, nothing is written. No other operation of this client comes in between, but
-    /// another client's can: it is not a transaction.
+    /// <paramref name="next"/> throws, nothing is written. No other operation of this client on the node comes in
+    /// between, but another client's can: it is not a transaction.
     /// </summary>
-    public Task ReadThenSet(Func<Snapshot, JsonNode> next) => queue.Add(writes: true, async (backend, cancellation) =>
+    public Task ReadThenSet(Func<Snapshot, JsonNode> next) => queue.Add(path, writes: true, async (backend, cancellation) =>
     {
         var value = next(await Fetch(backend, null, cancellation).ConfigureAwait(false));
         return await Send(backend, value.ToJsonString(), cancellation).ConfigureAwait(false);

@@ -3,11 +3,15 @@ namespace Zorblers.Online;
 /// <summary>One client of the hosted database, which is a server or else a SQLite file in the data folder.</summary>
 /// <remarks>
 /// No call but <see cref="Dispose"/> blocks, and nothing is opened before the first operation. Operations may be issued
-/// from any thread and take effect in the order issued. Their tasks are never cancelled: they succeed, or fault with
-/// a <see cref="DatabaseException"/>, and a failed operation is not tried again.
+/// from any thread. Those on nodes apart go to the server side by side, so that a slow answer holds up no other;
+/// those on one node, or on a node and one below it, take effect in the order issued. Their tasks are never
+/// cancelled: they succeed, or fault with a <see cref="DatabaseException"/>, and a failed operation is not tried again.
 /// </remarks>
 public sealed class HostedDatabase : IDisposable
 {
+    /// <summary>How many operations go to the server at once; those issued beyond wait for a turn.</summary>
+    public const int MostAtOnce = OperationQueue.MostAtOnce;
+
     private static readonly TimeSpan ServerTimeout = TimeSpan.FromSeconds(10);
 
     private readonly OperationQueue queue;
@@ -27,7 +31,7 @@ public sealed class HostedDatabase : IDisposable
     /// <summary>A player's client.</summary>
     /// <param name="dataFolder">Holds the player's identity, and the database itself if there is no address.</param>
     /// <param name="address">The server, or null to keep the database in the data folder.</param>
-    /// <param name="timeout">How long after it was issued an operation gives up on the server; ten seconds unless given.</param>
+    /// <param name="timeout">How long after it was sent an operation gives up on the server; ten seconds unless given.</param>
     public static HostedDatabase Open(string dataFolder, Uri? address = null, TimeSpan? timeout = null) => address is null
         ? OnFile(dataFolder, () => Caller.Player(IdentityFile.Token(dataFolder))!)
         : OnServer(address, WireFormat.PlayerScheme, () => IdentityFile.Token(dataFolder), timeout);
@@ -42,7 +46,7 @@ public sealed class HostedDatabase : IDisposable
     public DatabaseReference Reference(string path) => Root.Child(path);
 
     /// <summary>Takes up the identity in the data folder, creating it the first time. Any other operation does so too if need be.</summary>
-    public Task SignInAnonymously() => queue.Add(writes: false, (backend, _) => Task.FromResult(backend));
+    public Task SignInAnonymously() => queue.Add(path: null, writes: false, (backend, _) => Task.FromResult(backend));
 
     /// <summary>Completes, and never faults, when the task of every operation issued so far or meanwhile has completed.</summary>
     public Task WhenIdle() => queue.WhenIdle();

@@ -1,6 +1,6 @@
 namespace Zorblers.Online;
 
-/// <summary>Where a client's operations go, on behalf of one caller. It is given one operation at a time.</summary>
+/// <summary>Where a client's operations go, on behalf of one caller. It may be given several operations at once.</summary>
 internal interface IBackend : IDisposable
 {
     /// <summary>The node as JSON text that has not been checked.</summary>

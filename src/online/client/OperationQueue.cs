@@ -1,25 +1,35 @@
 namespace Zorblers.Online;
 
-/// <summary>Runs a client's operations on worker threads, one after another, over a backend that the first of them opens.</summary>
-/// <param name="timeout">How long an operation may take, counted from when it is issued: a backlog fails as a whole.</param>
+/// <summary>
+/// Runs a client's operations on worker threads over a backend that the first of them opens. Operations on nodes apart
+/// go side by side, a few at a time; one that reads or writes a node waits for every earlier one that writes it, above
+/// it or below it, and a write also for the reads before it.
+/// </summary>
+/// <param name="timeout">How long an operation may take, counted from when it is sent.</param>
 internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout) : IDisposable
 {
+    /// <summary>How many operations are under way at once: more than any screen sends together.</summary>
+    public const int MostAtOnce = 8;
+
     private const ConfigureAwaitOptions WhateverTheOutcome = ConfigureAwaitOptions.SuppressThrowing;
 
     private static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
 
     private readonly Lock gate = new();
     private readonly CancellationTokenSource abandon = new();
-    private volatile Task last = Task.CompletedTask;
-    private Task lastWrite = Task.CompletedTask;
-    private IBackend? backend;
+    private readonly SemaphoreSlim turns = new(MostAtOnce);
+    private readonly List<Pending> pending = [];
+    private Task<IBackend>? backend;
     private bool closed;
 
-    public bool IsIdle => last.IsCompleted;
+    public bool IsIdle => Unfinished(_ => true).Length == 0;
 
-    /// <param name="writes">Whether the operation is worth waiting for when the queue closes.</param>
-    public Task<T> Add<T>(bool writes, Func<IBackend, CancellationToken, Task<T>> operation)
+    /// <param name="path">The node that the operation touches; null for one that touches none.</param>
+    /// <param name="writes">Whether the operation changes the node, and so is worth waiting for when the queue closes.</param>
+    public Task<T> Add<T>(NodePath? path, bool writes, Func<IBackend, CancellationToken, Task<T>> operation)
     {
+        var entry = new Pending(path, writes);
+        Task<T> task;
         lock (gate)
         {
             if (closed)
@@ -27,18 +37,20 @@ internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout
                 return Task.FromException<T>(new DatabaseException(DatabaseFailure.Unavailable, "The database is closed."));
             }
 
-            var task = RunAfter(last, operation);
-            last = task;
-            lastWrite = writes ? task : lastWrite;
-            return task;
+            Task[] earlier = [.. pending.Where(other => other.Blocks(entry)).Select(other => other.Task)];
+            entry.Task = task = Run(earlier, operation);
+            pending.Add(entry);
         }
+
+        task.ContinueWith(_ => Forget(entry), CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return task;
     }
 
     public async Task WhenIdle()
     {
-        while (last is { IsCompleted: false } pending)
+        while (Unfinished(_ => true) is { Length: > 0 } tasks)
         {
-            await pending.ConfigureAwait(WhateverTheOutcome);
+            await Task.WhenAll(tasks).ConfigureAwait(WhateverTheOutcome);
         }
     }
 
@@ -54,32 +66,94 @@ internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout
             closed = true;
         }
 
-        Task.WaitAny([lastWrite], ClosingTime);
+        Task.WaitAny([Task.WhenAll(Unfinished(entry => entry.Writes))], ClosingTime);
         abandon.Cancel();
         Task.WaitAny([CloseBackend()], ClosingTime);
     }
 
+    private Task[] Unfinished(Func<Pending, bool> which)
+    {
+        lock (gate)
+        {
+            return [.. pending.Where(entry => !entry.Task.IsCompleted && which(entry)).Select(entry => entry.Task)];
+        }
+    }
+
+    private void Forget(Pending entry)
+    {
+        lock (gate)
+        {
+            pending.Remove(entry);
+        }
+    }
+
     private async Task CloseBackend()
     {
-        await last.ConfigureAwait(WhateverTheOutcome);
-        backend?.Dispose();
+        await WhenIdle().ConfigureAwait(false);
+        if (backend is { IsCompletedSuccessfully: true })
+        {
+            backend.Result.Dispose();
+        }
+
         abandon.Dispose();
     }
 
-    private async Task<T> RunAfter<T>(Task previous, Func<IBackend, CancellationToken, Task<T>> operation)
+    // A backend that could not be opened is tried again by the next operation.
+    private Task<IBackend> Backend()
     {
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abandon.Token);
-        deadline.CancelAfter(timeout);
-        await previous.ConfigureAwait(WhateverTheOutcome | ConfigureAwaitOptions.ForceYielding);
+        lock (gate)
+        {
+            if (backend is null or { IsFaulted: true } or { IsCanceled: true })
+            {
+                backend = Task.Run(open);
+            }
+
+            return backend;
+        }
+    }
+
+    private async Task<T> Run<T>(Task[] earlier, Func<IBackend, CancellationToken, Task<T>> operation)
+    {
+        var hasTurn = false;
         try
         {
+            await Task.WhenAll(earlier).ConfigureAwait(WhateverTheOutcome | ConfigureAwaitOptions.ForceYielding);
+            await turns.WaitAsync(abandon.Token).ConfigureAwait(false);
+            hasTurn = true;
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abandon.Token);
+            deadline.CancelAfter(timeout);
+
+            // Opening is not given up half way, so that closing finds the backend whole.
+            var opened = await Backend().ConfigureAwait(false);
             deadline.Token.ThrowIfCancellationRequested();
-            backend ??= await open().ConfigureAwait(false);
-            return await operation(backend, deadline.Token).ConfigureAwait(false);
+            return await operation(opened, deadline.Token).ConfigureAwait(false);
         }
         catch (Exception error) when (error is not DatabaseException)
         {
             throw new DatabaseException(DatabaseFailure.Unavailable, "The operation could not be completed.", error);
         }
+        finally
+        {
+            if (hasTurn)
+            {
+                turns.Release();
+            }
+        }
+    }
+
+    private sealed class Pending(NodePath? path, bool writes)
+    {
+        public bool Writes => writes;
+
+        public Task Task { get; set; } = Task.CompletedTask;
+
+        /// <summary>Whether a later operation must wait for this one: they touch one node, or one lies under the other, and one of them writes.</summary>
+        public bool Blocks(Pending later) =>
+            (writes || later.Writes) && path is not null && later.Path is not null && (IsWithin(path, later.Path) || IsWithin(later.Path, path));
+
+        private NodePath? Path => path;
+
+        private static bool IsWithin(NodePath inner, NodePath outer) =>
+            inner.Keys.Length >= outer.Keys.Length && inner.Keys.AsSpan(0, outer.Keys.Length).SequenceEqual(outer.Keys.AsSpan());
     }
 }
