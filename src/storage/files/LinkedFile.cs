@@ -257,12 +257,9 @@ public sealed partial class LinkedFile
 
     private byte[] ReadBuffer(long bufferNumber, int payloadLength, out byte type, out long nextBufferNumber)
     {
+        // A partial last buffer delivers the bytes that exist; the rest reads as zeros.
         var buffer = new byte[BUFFEROVERHEAD + payloadLength];
-        if (buffers.getBuffer(bufferNumber, buffer, 0, buffer.Length) < buffer.Length)
-        {
-            throw new LinkedFileException($"file ends inside buffer {bufferNumber}");
-        }
-
+        buffers.getBuffer(bufferNumber, buffer, 0, buffer.Length);
         type = buffer[0];
         nextBufferNumber = BufferFile.RetrieveLong(buffer, 1);
         return buffer;

@@ -25,10 +25,13 @@ internal sealed partial class BplusNode
 
     public void LoadFromBuffer(long bufferNumber)
     {
+        // A partial last buffer delivers the bytes that exist; the rest reads as zeros.
         var buffer = ArrayPool<byte>.Shared.Rent(owner.buffersize);
         try
         {
-            Load(buffer, owner.buffers.getBuffer(bufferNumber, buffer, 0, owner.buffersize));
+            buffer.AsSpan(0, owner.buffersize).Clear();
+            owner.buffers.getBuffer(bufferNumber, buffer, 0, owner.buffersize);
+            Load(buffer, owner.buffersize);
         }
         finally
         {

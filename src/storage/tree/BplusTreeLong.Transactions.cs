@@ -108,7 +108,8 @@ public sealed partial class BplusTreeLong
     private long parseFreeBuffer(long buffernumber)
     {
         var mark = new byte[FreeMarkSize];
-        return buffers.getBuffer(buffernumber, mark, 0, mark.Length) == mark.Length && mark[0] == FREE
+        buffers.getBuffer(buffernumber, mark, 0, mark.Length);
+        return mark[0] == FREE
             ? BufferFile.RetrieveLong(mark, 1)
             : throw new BplusTreeException("free buffer not marked free");
     }

@@ -122,6 +122,24 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void ACatalogueThatLostOnlyThePaddingOfItsLastBufferOpensWhole()
+    {
+        using var play = Playtest.InMenu();
+        var stored = play.StoredRecords().Select(MenuPlay.Json).ToList();
+        play.Close();
+        using (var block = File.OpenWrite(Path.Combine(play.Host.DataFolder, CatalogueList.FileName + ".block")))
+        {
+            block.SetLength(block.Length - 8);
+        }
+
+        play.Launch();
+
+        Assert.False(play.Script<Register>().Notice.Active);
+        Assert.Empty(Directory.GetFiles(play.Host.DataFolder, "*.damaged-1"));
+        Assert.Equal(stored, play.StoredRecords().Select(MenuPlay.Json));
+    }
+
+    [Fact]
     public void ACatalogueThatCannotBeOpenedIsLeftAloneAndTheOnlyWayIsOut()
     {
         using var play = Playtest.InMenu();

@@ -74,6 +74,35 @@ public sealed class SalvageTests : IDisposable
         Assert.Empty(folder.Errors);
     }
 
+    [Theory]
+    [InlineData("block without the padding of its last buffer", "76 records", "76 records")]
+    [InlineData("tree without the padding of its last node", "76 records", "76 records")]
+    [InlineData("block cut inside the last record", "75 records", "75 carried over")]
+    [InlineData("block without its last buffer", "LinkedFileException: link to a buffer outside the file 203", "75 carried over")]
+    [InlineData("tree cut inside its last node", "BplusTreeException: key is null but position is not 17", "76 carried over")]
+    [InlineData("tree header", "BufferFileException: invalid header prefix", "76 carried over")]
+    [InlineData("block header", "LinkedFileException: invalid header prefix", "76 carried over")]
+    public void A_damaged_pair_is_read_as_far_as_it_reaches_or_refused(string damage, string opened, string salvaged)
+    {
+        var (damagedTree, damagedBlock) = damage switch
+        {
+            "block without the padding of its last buffer" => (tree, block[..^8]),
+            "tree without the padding of its last node" => (tree[..^8], block),
+            "block cut inside the last record" => (tree, block[..^600]),
+            "block without its last buffer" => (tree, block[..^1033]),
+            "tree cut inside its last node" => (tree[..^4000], block),
+            "tree header" => (tree.Patched(0, 0), block),
+            _ => (tree, block.Patched(0, 0)),
+        };
+
+        folder.RestartWith(damagedTree, damagedBlock);
+        Assert.Equal(opened, Outcome(() => $"{Whole(folder.Open())} records"));
+
+        folder.RestartWith(damagedTree, damagedBlock);
+        var game = folder.Saves.OpenOrSalvage("zorblers", "key", out var salvage);
+        Assert.Equal(salvaged, salvage is null ? $"{Whole(game)} records" : $"{salvage.CarriedOver} carried over");
+    }
+
     [Fact]
     public void A_broken_record_is_left_behind_and_not_replaced_by_an_outdated_one()
     {
@@ -139,10 +168,24 @@ public sealed class SalvageTests : IDisposable
 
             var file = folder.Saves.OpenOrSalvage("zorblers", "key", out _);
 
-            var whole = catalogue.Count(entry => file.TryGet<Creature>(entry.Key, out var read) && read == entry.Value);
-            Assert.InRange(whole, inTree ? 76 : 75, 76);
+            Assert.InRange(Whole(file), inTree ? 76 : 75, 76);
         }
     }
+
+    private static string Outcome(Func<string> open)
+    {
+        try
+        {
+            return open();
+        }
+        catch (Exception failure)
+        {
+            return $"{failure.GetType().Name}: {failure.Message}";
+        }
+    }
+
+    /// <summary>How many records of the catalogue read back as they were written.</summary>
+    private int Whole(SaveFile file) => catalogue.Count(entry => file.TryGet<Creature>(entry.Key, out var read) && read == entry.Value);
 
     private static Dictionary<string, Creature> Contents(SaveFile file) =>
         file.GetKeys()!.ToDictionary(key => key, key => file.Get<Creature>(key)!);
