@@ -8,8 +8,8 @@ namespace Zorblers.Storage;
 /// is interrupted leaves the old value or the new one.
 /// </summary>
 /// <remarks>
-/// All objects of one name in a <see cref="SaveFolder"/> share one store. Closing is optional: the folder keeps no
-/// reference to them, and closes the files itself. Using an object that is not open logs an error and does nothing.
+/// All objects of one file in the process share one store. Closing is optional: the folder keeps no reference to
+/// them, and detaches them all when it is disposed. Using an object that is not open logs an error and does nothing.
 /// </remarks>
 public sealed class SaveFile : IDisposable
 {
@@ -35,7 +35,7 @@ public sealed class SaveFile : IDisposable
         this.tree = tree;
     }
 
-    private bool open => tree is { IsClosed: false };
+    private bool open => tree is not null && folder.Holds(tree);
 
     /// <summary>Whether the object was opened, and neither it nor its folder has been closed since.</summary>
     public bool IsOpen() => open;
@@ -107,9 +107,9 @@ public sealed class SaveFile : IDisposable
     /// <summary>Detaches like <see cref="Close"/>, without complaint when the object is not open.</summary>
     public void Dispose()
     {
-        if (open)
+        if (tree is { } store && folder.Holds(store))
         {
-            folder.Detach(filename);
+            folder.Detach(store);
         }
 
         tree = null;

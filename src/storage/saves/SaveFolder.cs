@@ -1,13 +1,15 @@
 namespace Zorblers.Storage;
 
 /// <summary>
-/// The save files of one folder, which must exist. It holds one open store per name, however many
-/// <see cref="SaveFile"/> objects use it, and closes them all when it is disposed. It serves one thread at a time.
+/// The save files of one folder, which must exist. All <see cref="SaveFile"/> objects of one file in the process
+/// share one open store, even through folder objects that write the folder's path in different ways. Disposing the
+/// folder detaches every object that was opened through it. It serves one thread at a time.
 /// </summary>
 /// <param name="logError">Receives misuse, refused names and I/O failures at opening and deleting.</param>
 public sealed class SaveFolder(string path, Action<string> logError) : IDisposable
 {
-    private readonly Dictionary<string, SaveStore> stores = [];
+    /// <summary>How many objects opened through this folder are attached to each store.</summary>
+    private readonly Dictionary<SaveStore, long> attached = [];
     private bool disposed;
 
     /// <summary>The folder's full path.</summary>
@@ -59,16 +61,19 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
         }
     }
 
-    /// <summary>Closes every file. The <see cref="SaveFile"/> objects of this folder are no longer open afterwards.</summary>
+    /// <summary>
+    /// Detaches every object opened through this folder, which are no longer open afterwards; a file that no other
+    /// folder object uses is closed.
+    /// </summary>
     public void Dispose()
     {
         disposed = true;
-        foreach (var store in stores.Values)
+        foreach (var (store, count) in attached)
         {
-            store.Dispose();
+            OpenStores.Detach(store, count);
         }
 
-        stores.Clear();
+        attached.Clear();
     }
 
     internal void LogError(string message) => logError(message);
@@ -84,14 +89,8 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
 
         try
         {
-            if (!stores.TryGetValue(filename, out var store))
-            {
-                var pair = SavePair.In(Path, filename);
-                Salvage.FinishReplacement(pair);
-                stores.Add(filename, store = open(pair));
-            }
-
-            store.Attached++;
+            var store = OpenStores.Attach(SavePair.In(Path, filename), open);
+            attached[store] = attached.GetValueOrDefault(store) + 1;
             return store;
         }
         catch (DirectoryNotFoundException failure)
@@ -106,14 +105,17 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
         return null;
     }
 
-    internal void Detach(string filename)
+    /// <summary>Whether an object opened through this folder may still use the store.</summary>
+    internal bool Holds(SaveStore store) => attached.ContainsKey(store);
+
+    internal void Detach(SaveStore store)
     {
-        var store = stores[filename];
-        if (--store.Attached == 0)
+        if (--attached[store] == 0)
         {
-            stores.Remove(filename);
-            store.Dispose();
+            attached.Remove(store);
         }
+
+        OpenStores.Detach(store, 1);
     }
 
     /// <summary>Names can be typed by hand, and must not lead out of the folder.</summary>

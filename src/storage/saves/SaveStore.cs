@@ -23,7 +23,8 @@ internal sealed class SaveStore : IDisposable
     /// <summary>The number of <see cref="SaveFile"/> objects that were opened on the store and not closed.</summary>
     public long Attached { get; set; }
 
-    public bool IsClosed { get; private set; }
+    /// <summary>The full path of the tree file, under which the process's table of open stores keeps the store.</summary>
+    public string TablePath { get; set; } = "";
 
     /// <summary>The tree, read again from the files if a commit has failed since it was last used.</summary>
     public BplusTreeBytes Tree => tree ??= Load(checkValue: null);
@@ -73,7 +74,6 @@ internal sealed class SaveStore : IDisposable
     /// <summary>Closes both files. Nothing is pending, since every change has committed or been dropped.</summary>
     public void Dispose()
     {
-        IsClosed = true;
         tree = null;
         treefile.Dispose();
         blockfile.Dispose();

@@ -145,13 +145,16 @@ public sealed class StartUpTests
         using var play = Playtest.InMenu();
         var kept = play.Own(5, level: 7).key;
         play.ExpectedErrors.Add("Error while opening the save file");
-        play.EditCatalogue(_ =>
+        play.Close();
+
+        // Another program holds the file.
+        using (File.Open(Path.Combine(play.Host.DataFolder, CatalogueList.FileName + ".save"), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             play.Launch().Wait(0.5);
             play.Press(Key.Escape);
             Assert.False(play.CanTap(play.Find(SceneNames.Shop)));
             play.Tap("continue");
-        });
+        }
 
         Assert.True(play.Host.HasQuit);
         play.Restart();

@@ -58,12 +58,35 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void Folder_objects_that_write_the_path_in_other_ways_share_the_store_that_the_last_one_closes()
+    {
+        var file = folder.Open();
+        using var other = new SaveFolder(folder.Path + "/./inner/..//", folder.Errors.Add);
+        var twin = other.OpenOrSalvage("zorblers", "key", out var salvage);
+        file.Set("k", 1);
+        Assert.Equal((1, null), (twin.Get<int>("k"), salvage));
+
+        folder.Restart();
+        Assert.False(file.IsOpen());
+        twin.Set("k", 2);
+        Assert.Throws<IOException>(() => BplusTreeBytes.ReOpen(folder.Tree, folder.Block));
+
+        other.Dispose();
+        Assert.False(twin.IsOpen());
+        BplusTreeBytes.ReOpen(folder.Tree, folder.Block).Shutdown();
+        Assert.Equal(2, folder.Open().Get<int>("k"));
+        Assert.Empty(folder.Errors);
+    }
+
+    [Fact]
     public void A_pair_that_another_owner_holds_is_neither_opened_nor_taken_for_damaged()
     {
         folder.Open().Set("k", 1);
-        using var rival = new SaveFolder(folder.Path, folder.Errors.Add);
+        folder.Restart();
+        var rival = BplusTreeBytes.ReOpen(folder.Tree, folder.Block);
 
-        Assert.False(rival.OpenOrSalvage("zorblers", "key", out var salvage).IsOpen());
+        Assert.False(folder.Saves.OpenOrSalvage("zorblers", "key", out var salvage).IsOpen());
+        rival.Shutdown();
         Assert.Null(salvage);
         Assert.StartsWith(AlreadyOpen, Assert.Single(folder.Errors));
     }
