@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zorblers.Storage;
 
 /// <summary>
@@ -8,6 +10,10 @@ namespace Zorblers.Storage;
 /// <param name="logError">Receives misuse, refused names and I/O failures at opening and deleting.</param>
 public sealed class SaveFolder(string path, Action<string> logError) : IDisposable
 {
+    /// <summary>Separators, control characters, and on Windows the characters that it keeps out of file names.</summary>
+    private static readonly SearchValues<char> RefusedInNames = SearchValues.Create(
+        [.. "/\\", .. Enumerable.Range(0, 0xA0).Select(code => (char)code).Where(char.IsControl), .. System.IO.Path.GetInvalidFileNameChars()]);
+
     /// <summary>How many objects opened through this folder are attached to each store.</summary>
     private readonly Dictionary<SaveStore, long> attached = [];
     private bool disposed;
@@ -118,10 +124,17 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
         OpenStores.Detach(store, 1);
     }
 
-    /// <summary>Names can be typed by hand, and must not lead out of the folder.</summary>
+    /// <summary>
+    /// Names can be typed by hand. One that leads out of the folder is refused, and so is one that makes a hidden
+    /// file, a file that looks like another, or one that some system would not store under that very name.
+    /// </summary>
     private bool AcceptName(string filename, string action)
     {
-        var plain = !filename.AsSpan().ContainsAny('/', '\\', '\0') && !System.IO.Path.IsPathRooted(filename);
+        var plain = filename.Length > 0
+            && filename[0] != '.'
+            && filename.Trim().Length == filename.Length
+            && !filename.AsSpan().ContainsAny(RefusedInNames)
+            && !System.IO.Path.IsPathRooted(filename);
         if (!plain)
         {
             logError($"Error while {action} the save file, \"{filename}\" is a path and not a name");

@@ -78,7 +78,7 @@ public sealed class SaveFileBrowserTests : IDisposable
     }
 
     [Fact]
-    public void ANameThatIsAPathAndAKeyThatIsTooLongAreOnlyLogged()
+    public void ANameThatIsAPathOrEmptyAndAKeyThatIsTooLongAreOnlyLogged()
     {
         play.ExpectedErrors.AddRange("is a path", "not open", "BplusTreeBadKeyValue");
 
@@ -86,7 +86,8 @@ public sealed class SaveFileBrowserTests : IDisposable
         Press("delete file");
         Press("open");
         Press("close");
-        Assert.Equal(3, LoggedErrors("is a path"));
+        Press("create", ("name", ""));
+        Assert.Equal(4, LoggedErrors("is a path"));
         Assert.Equal(["zorblers"], Files);
 
         Press("open", ("name", "fresh"));

@@ -27,17 +27,22 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
-    public void A_name_that_is_a_path_is_refused_for_opening_and_deleting()
+    public void A_name_that_is_a_path_or_makes_a_hidden_or_odd_file_is_refused_for_opening_and_deleting()
     {
         folder.Open().Close();
         using var inner = new SaveFolder(Directory.CreateDirectory(folder.PathOf("inner")).FullName, folder.Errors.Add);
+        string[] names =
+        [
+            "../zorblers", "..\\zorblers", folder.PathOf("zorblers"), "nul\0",
+            "", " ", ".", "..", ".zorblers", " zorblers", "zorblers\t", "two\nlines", "\u0085",
+        ];
 
-        foreach (var name in new[] { "../zorblers", "..\\zorblers", folder.PathOf("zorblers"), "nul\0" })
+        foreach (var name in names)
         {
             folder.Errors.Clear();
             Assert.False(inner.Open(name).IsOpen());
             inner.DeleteSaveFile(name);
-            Assert.Equal(2, folder.Errors.Count);
+            Assert.Equal(2, folder.Errors.Count(error => error.EndsWith($"the save file, \"{name}\" is a path and not a name")));
         }
 
         Assert.True(File.Exists(folder.Tree));
