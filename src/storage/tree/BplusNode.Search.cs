@@ -21,9 +21,11 @@ internal sealed partial class BplusNode
     }
 
     /// <summary>The first key at or after a position of this node, in the whole tree; null when there is none.</summary>
+    /// <remarks>A leaf without keys, which only a damaged file holds below the root, is passed over like any other.</remarks>
     public string? TraverseToFollowingKey(int atIndex)
     {
-        for (var node = this; node is not null; node = node.parent)
+        HashSet<long>? entered = null;
+        for (var node = this; ;)
         {
             if (node.isLeaf && node.KeyAt(atIndex) is { } key)
             {
@@ -32,16 +34,25 @@ internal sealed partial class BplusNode
 
             if (!node.isLeaf && (atIndex == 0 || node.KeyAt(atIndex - 1) is not null))
             {
-                return node.MaterializeNodeAtIndex(atIndex).LeastKey();
+                // Where damaged links lead to one node from many places, the walk would go through it again and again.
+                var child = node.MaterializeNodeAtIndex(atIndex);
+                if (child.myBufferNumber != NULLBUFFERNUMBER && !(entered ??= []).Add(child.myBufferNumber))
+                {
+                    throw new BplusTreeException($"buffer number seen twice {child.myBufferNumber}");
+                }
+
+                (node, atIndex) = (child, 0);
             }
-
-            atIndex = node.indexInParent + 1;
+            else if (node.parent is { } parent && node.indexInParent >= 0)
+            {
+                (node, atIndex) = (parent, node.indexInParent + 1);
+            }
+            else
+            {
+                return null;
+            }
         }
-
-        return null;
     }
-
-    private string LeastKey() => isLeaf ? ChildKeys[0] ?? throw new BplusTreeException("no key found") : FirstChild().LeastKey();
 
     private string? KeyAt(int position) => position < Size ? ChildKeys[position] : null;
 

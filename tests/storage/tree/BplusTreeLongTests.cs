@@ -224,6 +224,29 @@ public sealed class BplusTreeLongTests
     }
 
     [Fact]
+    public void The_walk_over_the_keys_passes_a_leaf_that_has_lost_its_keys()
+    {
+        // Nodes of 89 bytes, as above: the keys make the leaves [a b] [c d] [e f g].
+        var file = new MemoryStream();
+        var small = BplusTreeLong.InitializeInStream(file, KeyLength: 8, NodeSize: 4);
+        foreach (var key in "abcdefg")
+        {
+            small[$"{key}"] = key;
+        }
+
+        small.Commit();
+        var bytes = file.ToArray();
+        var root = 44 + ((int)BufferFile.RetrieveLong(bytes, 18) * 89);
+        var middle = 44 + ((int)BufferFile.RetrieveLong(bytes, root + BplusNode.SlotOffset(1, keyLength: 10)) * 89);
+        var emptied = bytes
+            .Patched(middle + BplusNode.SlotOffset(0, keyLength: 10) + 8, 255, 255)
+            .Patched(middle + BplusNode.SlotOffset(1, keyLength: 10) + 8, 255, 255);
+
+        Assert.Equal(["a", "b", "e", "f", "g"], BplusTreeLong.SetupFromExistingStream(emptied.AsStream()).Keys());
+        Assert.Equal("e", BplusTreeLong.SetupFromExistingStream(emptied.AsStream()).NextKey("b"));
+    }
+
+    [Fact]
     public void Without_a_culture_keys_sort_by_code_unit()
     {
         var ordinal = BplusTreeLong.InitializeInStream(new MemoryStream(), KeyLength: 8, NodeSize: 2);
