@@ -25,19 +25,31 @@ internal sealed partial class BplusNode
         sb.Append($"<table border>\r\n<tr><td colspan=2>nonleaf {indexInParent} at {myBufferNumber} {Hygiene}</td></tr>\r\n");
         if (ChildBufferNumbers[0] != NULLBUFFERNUMBER)
         {
-            ChildAsHtml(0, sb, shown);
+            ChildAsHtml(0, LoadToShow(0, shown), sb, shown);
         }
 
         for (var i = 0; KeyAt(i) is { } key; i++)
         {
             sb.Append($"<tr><th>'{PrintableString(key)}'</th><td></td><td></td></tr>\r\n");
+
+            // Only the loading is passed over: a failure further down would leave this node's table half written.
+            BplusNode? child;
             try
             {
-                ChildAsHtml(i + 1, sb, shown);
+                child = LoadToShow(i + 1, shown);
             }
             catch (BplusTreeException)
             {
+                child = null;
+            }
+
+            if (child is null)
+            {
                 sb.Append($"<tr><td></td><th>COULDN'T MATERIALIZE NODE {i + 1}</th></tr>");
+            }
+            else
+            {
+                ChildAsHtml(i + 1, child, sb, shown);
             }
         }
 
@@ -59,14 +71,16 @@ internal sealed partial class BplusNode
         sb.Append($"leaf {indexInParent} at {myBufferNumber} #keys=={count} {Hygiene}\r\n");
     }
 
-    private void ChildAsHtml(int position, StringBuilder sb, HashSet<long> shown)
+    private BplusNode LoadToShow(int position, HashSet<long> shown)
     {
         var child = MaterializeNodeAtIndex(position);
-        if (!shown.Add(child.myBufferNumber))
-        {
-            throw new BplusTreeException($"buffer number seen twice {child.myBufferNumber}");
-        }
+        return shown.Add(child.myBufferNumber)
+            ? child
+            : throw new BplusTreeException($"buffer number seen twice {child.myBufferNumber}");
+    }
 
+    private void ChildAsHtml(int position, BplusNode child, StringBuilder sb, HashSet<long> shown)
+    {
         sb.Append($"<tr><td></td><td>{ChildBufferNumbers[position]}</td><td>\r\n");
         child.AsHtml(sb, shown);
         sb.Append("</td></tr>\r\n");

@@ -167,6 +167,32 @@ public sealed class BplusTreeLongTests
     }
 
     [Fact]
+    public void A_node_that_cannot_be_loaded_is_shown_in_its_place_and_only_there()
+    {
+        var file = new MemoryStream();
+        var small = BplusTreeLong.InitializeInStream(file, KeyLength: 8, NodeSize: 4);
+        for (var i = 0; i < 40; i++)
+        {
+            small[$"k{i:00}"] = i;
+        }
+
+        small.Commit();
+        var bytes = file.ToArray();
+        static int At(long node) => 44 + ((int)node * 89);
+        long Child(int node, int position) => BufferFile.RetrieveLong(bytes, node + BplusNode.SlotOffset(position, keyLength: 10));
+        var inner = At(Child(At(BufferFile.RetrieveLong(bytes, 18)), 1));
+        string DumpWithout(int leaf) => BplusTreeLong.SetupFromExistingStream(bytes.Patched(At(Child(inner, leaf)), 7).AsStream()).toHtml();
+        Assert.Equal(BplusTreeLong.NONLEAF, bytes[inner]);
+
+        var html = DumpWithout(2);
+        Assert.Contains("'k30'</th><td></td><td></td></tr>\r\n<tr><td></td><th>COULDN'T MATERIALIZE NODE 2</th></tr><tr><td colspan=2> #keys==2", html);
+        Assert.Equal((Regex.Count(html, "<table"), Regex.Count(html, "<tr>")), (Regex.Count(html, "</table>"), Regex.Count(html, "</tr>")));
+
+        // The first child is not passed over, and neither is what fails below a child that did load.
+        Fails.With<BplusTreeException>("bad indicator, not leaf or nonleaf in tree 7", () => DumpWithout(0));
+    }
+
+    [Fact]
     public void Wrong_parameters_keys_and_values_are_refused()
     {
         var tooLong = new string('€', 85) + "k";
