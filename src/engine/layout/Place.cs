@@ -18,6 +18,8 @@ public readonly record struct Place(Vector4 Shares, Vector4 Offsets)
     /// <summary>The largest width and height, or 0 for no limit.</summary>
     private Vector2 Limit { get; init; }
 
+    private Align LimitAlign { get; init; }
+
     /// <summary>Edges at the given shares, 0 to 1, of the parent's width and height.</summary>
     public static Place Share(float left, float top, float right, float bottom) => new(new(left, top, right, bottom), Vector4.Zero);
 
@@ -70,8 +72,8 @@ public readonly record struct Place(Vector4 Shares, Vector4 Offsets)
     /// <summary>This place with each edge moved inwards.</summary>
     public Place Inset(float left, float top, float right, float bottom) => this with { Offsets = Offsets + new Vector4(left, top, -right, -bottom) };
 
-    /// <summary>This place kept within a width and a height, or 0 for no limit, and centred where it would have been larger.</summary>
-    public Place AtMost(float width = 0, float height = 0) => this with { Limit = new(width, height) };
+    /// <summary>This place kept within a width and a height, or 0 for no limit, and aligned in the room that it would have taken.</summary>
+    public Place AtMost(float width = 0, float height = 0, Align align = Align.Centre) => this with { Limit = new(width, height), LimitAlign = align };
 
     /// <summary>The length along an axis, or null when it depends on the parent's.</summary>
     internal float? FixedLength(Axis axis) =>
@@ -93,7 +95,7 @@ public readonly record struct Place(Vector4 Shares, Vector4 Offsets)
     {
         var size = new Vector2(rect.Width, rect.Height);
         var limited = Vector2.Min(size, new(Limit.X > 0 ? Limit.X : size.X, Limit.Y > 0 ? Limit.Y : size.Y));
-        var corner = new Vector2(rect.Left, rect.Top) + ((size - limited) / 2);
+        var corner = new Vector2(rect.Left, rect.Top) + new Vector2(LimitAlign.Lead(size.X - limited.X), LimitAlign.Lead(size.Y - limited.Y));
         return SKRect.Create(corner.X, corner.Y, limited.X, limited.Y);
     }
 

@@ -1,3 +1,4 @@
+using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Game.Art;
 using Zorblers.Game.Characters;
@@ -45,6 +46,12 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
+    public void TheQuarnRoadsCardsTakeMoreLanesInATallWindow()
+    {
+        Assert.Equal((2, 5), (QuarnLanes(1280, 720), QuarnLanes(900, 1200)));
+    }
+
+    [Fact]
     public void TheMenusCardsAndTheScoreBoardsDoNotStretchInATallWindow()
     {
         var (square, tall) = (Heights(800, 600), Heights(1080, 1920));
@@ -62,6 +69,15 @@ public sealed class WindowShapeTests
         var view = list.ScreenBounds;
         var shown = list.Cells.Select(found => found.Cell.ScreenBounds).Where(card => view.Contains(card)).ToList();
         return (shown.Select(card => MathF.Round(card.MidY)).Distinct().Count(), shown.Select(card => MathF.Round(card.MidX)).Distinct().Count());
+    }
+
+    private static int QuarnLanes(int width, int height)
+    {
+        using var play = new Playtest { Window = new(width, height) }.LaunchRegistered();
+        play.Tap(SceneNames.QuarnRoad);
+        var cards = play.Find<RecyclingList<QuarnCellViewsHolderer>>();
+        play.Wait(1);
+        return cards.Cells.Select(found => MathF.Round(found.Cell.ScreenBounds.MidY)).Distinct().Count();
     }
 
     /// <summary>The heights of the trophy road's card in the menu and of a score board after a battle.</summary>

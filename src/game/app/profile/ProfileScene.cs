@@ -40,6 +40,8 @@ internal static class ProfileScene
                         }.As(out var colours),
                         new Grid
                         {
+                            // The figures grow up to their height in a 4:3 window, and leave the rest of a taller one free.
+                            At = Place.Fill.AtMost(height: Viewport.SquarestSize.Y - TopBar.Height - Theme.Margin - 224 - 256 - (2 * Theme.Gap), align: Align.Start),
                             Columns = 2,
                             Gap = 12,
                             Children =

@@ -17,7 +17,7 @@ internal static class QuarnRoadScene
                 new Backdrop(SkyColours.Lagoon, islands: false),
                 new Node
                 {
-                    At = Place.MiddleBand(920, 56),
+                    At = Place.Fill.Inset(0, TopBar.Height, 0, Theme.Margin),
                     Children =
                     {
                         Showcase(),
@@ -56,6 +56,7 @@ internal static class QuarnRoadScene
         At = Place.Fill.Inset(2, 0, 2, 4),
         Axis = Axis.Horizontal,
         Lanes = 2,
+        CellBreadth = QuarnCellViewsHolderer.Height,
         CellLength = QuarnCellViewsHolderer.Width,
         Gap = 14,
         EndPadding = 24,
@@ -64,9 +65,10 @@ internal static class QuarnRoadScene
         Entrance = Motions.FromRight,
     };
 
+    // The target keeps its height from a 16:9 window, in the middle of a taller one, while the cards take more lanes.
     private static Node Showcase() => new Node
     {
-        At = Place.LeftBand(ShowcaseWidth, Theme.Margin),
+        At = Place.LeftBand(ShowcaseWidth, Theme.Margin).AtMost(height: 920),
         Entrance = Motions.FromLeft,
         Children =
         {
