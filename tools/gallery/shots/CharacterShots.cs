@@ -27,6 +27,11 @@ internal static class CharacterShots
         new("characters-upgrade", play => Review(play, 2, "upgrade")) { StripSeconds = 2.2 },
         new("characters-skins", play => Review(play, 0, "skins")),
         new("characters-skins-few", play => Review(play, 17, "skins")),
+        new("characters-skins-all-opened", play =>
+        {
+            play.Own(2, change: record => record.unlockedskin = true);
+            Review(play, 2, "skins");
+        }),
         new("characters-mastery", play => Review(play, 2, "mastery")),
         new("characters-mastery-highest", play => Review(play, 21, "mastery")),
         new("characters-mastery-none", play => Review(play, 44, "mastery")),

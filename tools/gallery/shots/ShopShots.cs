@@ -1,3 +1,5 @@
+using Zorblers.Game.Characters;
+
 namespace Zorblers.Gallery;
 
 internal static class ShopShots
@@ -14,7 +16,23 @@ internal static class ShopShots
         new("shop-bought", Buy) { Settle = 1.6 },
         new("shop-purchase", Buy) { StripSeconds = 3.3 },
         new("shop-question", play => Tap(play, "bonus0")),
+        new("shop-handed-look", play => HandOver(play, look: 3)),
+        new("shop-handed-character", play => HandOver(play, look: null)),
     ];
+
+    // What is handed over also stands in a later tile and a later panel, which must then show another.
+    private static void HandOver(Playtest play, int? look)
+    {
+        Visit(play, look is null ? "featured1" : "offer1");
+        var records = play.Game.Register.Records;
+        play.Prefs.SetString(PrefKeys.OfferZorbler(1), records[3].key);
+        play.Prefs.SetInt(PrefKeys.OfferLook(1), 3);
+        play.Prefs.SetString(PrefKeys.FeaturedZorbler(2), records[4].key);
+        play.Game.ReviewInit.ZorblerForShop = records[look is null ? 4 : 3];
+        play.Game.SkinViewHolder.SkinForShop = look is { } position ? SkinTable.Of(play.Prefs, records[3].key)[position] : null;
+        play.Open(SceneNames.Shop);
+        play.UntilAdvertLoaded();
+    }
 
     private static void Visit(Playtest play, string button)
     {
