@@ -189,5 +189,19 @@ public sealed class AccessRulesTests : StoreTestBase
         await AssertRefused(Malformed, Ann, [.. bad.Select(json => ("Leaders/1", json))]);
         await AssertRefused(Malformed, Ann, ("Leaders/01", good), ("Leaders/-1", Record(-1, 5)), ("Users/one", good));
         await AssertRefused(TooLarge, Ann, ("Leaders/1", Record(1, 5, new string('n', 3000))));
+        await AssertRefused(Malformed, Ann, ("Leaders/1", Record(1, 5, string.Concat(Enumerable.Repeat(@"\uD83D\uDE42", 65)))));
+    }
+
+    [Theory, EachEngine]
+    public async Task A_nickname_is_measured_in_the_characters_that_a_player_sees(Engine engine)
+    {
+        await Open(engine);
+
+        // Twenty families, each of four people joined into one emoji: 220 units, as a player may name themselves.
+        var families = string.Concat(Enumerable.Repeat(@"\uD83D\uDC68\u200D\uD83D\uDC69\u200D\uD83D\uDC67\u200D\uD83D\uDC66", 20));
+        await Write(Ann, "Leaders/1", Record(1, 5, families));
+        await Write(Ann, "Users/1", Record(1, 5, families));
+
+        Assert.Equal(Record(1, 5, families), await Read("Leaders/1"));
     }
 }

@@ -11,7 +11,10 @@ internal static class RecordRules
     // Who holds each board number. Only the operator has access to it.
     private const string Numbers = "BoardNumbers";
 
+    // Counted in characters as a reader sees them, as the game counts a nickname: a name of joined emoji is many units
+    // but few characters. A character of more units than any real one is refused all the same.
     private const int MaxTextLength = 64;
+    private const int MaxUnitsPerCharacter = 16;
     private const int MaxPlayerNumber = 99_999_999;
 
     // Players who join at the same moment can take a board past its size, but a flood must not make it too big to read.
@@ -101,11 +104,14 @@ internal static class RecordRules
 
     private static bool IsRecord(Snapshot record) =>
         record.Children.Count == 4
-        && record.Child("icon").Value is string { Length: <= MaxTextLength }
+        && record.Child("icon").Value is string icon && IsShortText(icon)
         && record.Child("count").Value is long and >= int.MinValue and <= int.MaxValue
-        && record.Child("name").Value is string { Length: <= MaxTextLength }
+        && record.Child("name").Value is string name && IsShortText(name)
         && record.Child("hash_munber").Value is long number and >= 0 and <= MaxPlayerNumber
         && record.Key == number.ToString(CultureInfo.InvariantCulture);
+
+    private static bool IsShortText(string text) =>
+        text.Length <= MaxTextLength * MaxUnitsPerCharacter && new StringInfo(text).LengthInTextElements <= MaxTextLength;
 
     private static async Task<int?> SizeOf(string board, EntryTable table)
     {
