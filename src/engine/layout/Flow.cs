@@ -6,6 +6,9 @@ namespace Zorblers.Engine;
 /// </summary>
 public abstract class Flow(Axis axis) : Node
 {
+    /// <summary>The direction in which the children follow one another.</summary>
+    public Axis Axis { get; set; } = axis;
+
     /// <summary>The space between two children.</summary>
     public float Gap { get; init; }
 
@@ -15,12 +18,12 @@ public abstract class Flow(Axis axis) : Node
     /// <inheritdoc/>
     protected override void ArrangeChildren()
     {
-        var (spare, weights) = (Size[(int)axis] + Gap, 0f);
+        var (spare, weights) = (Size[(int)Axis] + Gap, 0f);
         foreach (var child in Children)
         {
             if (child.Active)
             {
-                var length = child.FlowLength(axis, Size);
+                var length = child.FlowLength(Axis, Size);
                 spare -= Gap + (length ?? 0);
                 weights += length is null ? child.Weight : 0;
             }
@@ -31,10 +34,10 @@ public abstract class Flow(Axis axis) : Node
         {
             if (child.Active)
             {
-                var fixedLength = child.FlowLength(axis, Size);
+                var fixedLength = child.FlowLength(Axis, Size);
                 var end = start + (fixedLength ?? (Math.Max(spare, 0) * child.Weight / weights));
-                var slot = axis == Axis.Horizontal ? new SKRect(start, 0, end, Size.Y) : new SKRect(0, start, Size.X, end);
-                var place = fixedLength is null ? child.At : child.At.Filling(axis);
+                var slot = Axis == Axis.Horizontal ? new SKRect(start, 0, end, Size.Y) : new SKRect(0, start, Size.X, end);
+                var place = fixedLength is null ? child.At : child.At.Filling(Axis);
                 child.Arrange(place.Within(slot));
                 start = end + Gap;
             }

@@ -24,8 +24,8 @@ public abstract class Scroller : Node, IDraggable
         Children.Add([Content, bar = new(this)]);
     }
 
-    /// <summary>The direction of scrolling.</summary>
-    public Axis Axis { get; init; } = Axis.Vertical;
+    /// <summary>The direction of scrolling; it may change, and <see cref="Position"/> then counts along the new one.</summary>
+    public Axis Axis { get; set; } = Axis.Vertical;
 
     /// <summary>The node that moves; it holds what is scrolled.</summary>
     public Node Content { get; } = new();

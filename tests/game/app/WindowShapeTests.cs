@@ -3,6 +3,7 @@ using Zorblers.Game.App;
 using Zorblers.Game.Art;
 using Zorblers.Game.Characters;
 using Zorblers.Game.Progression;
+using Zorblers.Game.Shop;
 using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.App;
@@ -43,6 +44,25 @@ public sealed class WindowShapeTests
         Assert.Equal(4, usual.Columns);
         Assert.Equal((4, true), (tall.Columns, tall.Rows >= 2 * usual.Rows));
         Assert.Equal((5, usual.Rows), (wide.Columns, wide.Rows));
+    }
+
+    [Fact]
+    public void ATallShopStacksItsStallsAndItsSignpostsStillBringEachIntoView()
+    {
+        using var play = new Playtest { Window = new(900, 1200) }.LaunchRegistered();
+        play.Tap(SceneNames.Shop);
+        var market = play.Find<Market>();
+        play.Wait(1);
+        var stalls = market.Stalls.OfType<Stall>().Where(stall => stall.Active).ToList();
+        var posts = play.Visible.OfType<IconButton>().Where(button => !button.IsWayBack).ToList();
+        Assert.Equal(2, stalls.Count(stall => market.ScreenBounds.Contains(stall.ScreenBounds)));
+
+        foreach (var (stall, post) in stalls.Zip(posts).Reverse())
+        {
+            play.Tap(post);
+            play.Until(() => !market.IsMoving);
+            Assert.True(market.ScreenBounds.Contains(stall.ScreenBounds), stall.Icon);
+        }
     }
 
     [Fact]

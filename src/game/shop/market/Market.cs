@@ -1,15 +1,18 @@
 namespace Zorblers.Game.Shop;
 
-/// <summary>The stalls, side by side. It is as long as the active ones need, so a stall may open or close at any time.</summary>
+/// <summary>
+/// The stalls, side by side, or one above another in a window tall enough for two. It is as long as the active ones
+/// need, so a stall may open or close at any time.
+/// </summary>
 public sealed class Market : Scroller
 {
     private const float EndPadding = 72;
 
-    private readonly Row street = new() { At = Place.Fill.Inset(EndPadding, TopBar.Height, EndPadding, 0), Gap = Stall.Spacing, Align = Align.Start };
+    private readonly Row street = new() { At = StreetPlace(Axis.Horizontal), Gap = Stall.Spacing, Align = Align.Start };
 
     public Market()
     {
-        Axis = Axis.Horizontal;
+        (At, Axis) = (Place.Fill.Inset(0, TopBar.Height, 0, 0), Axis.Horizontal);
         Content.Children.Add(street);
     }
 
@@ -39,9 +42,29 @@ public sealed class Market : Scroller
     /// <summary>Puts a stall in the middle of the view, as far as the market's ends allow.</summary>
     public void JumpTo(Stall stall, bool glide) => JumpToPoint(MiddleOf(stall), glide: glide);
 
-    private float MiddleOf(Stall stall) => StartOf(stall) + (stall.Width / 2);
+    /// <inheritdoc/>
+    protected override void Arranged()
+    {
+        var axis = Size.Y >= (2 * (Stall.Height + EndPadding)) + Stall.Spacing ? Axis.Vertical : Axis.Horizontal;
+        if (axis != Axis)
+        {
+            // A window that changes its shape keeps the stall in view; a new market keeps the stall that it was sent to.
+            var inView = Position > 0 ? InView : null;
+            (Axis, street.Axis, street.At) = (axis, axis, StreetPlace(axis));
+            if (inView is not null)
+            {
+                JumpTo(inView, glide: false);
+            }
+        }
 
-    private float DistanceTo(Stall stall) => Math.Abs(Math.Clamp(MiddleOf(stall) - (Size.X / 2), 0, Range) - Position);
+        base.Arranged();
+    }
+
+    private static Place StreetPlace(Axis axis) => axis == Axis.Horizontal ? Place.Fill.Inset(EndPadding, 0) : Place.Fill.Inset(0, EndPadding);
+
+    private float MiddleOf(Stall stall) => StartOf(stall) + (stall.Length(Axis) / 2);
+
+    private float DistanceTo(Stall stall) => Math.Abs(Math.Clamp(MiddleOf(stall) - (Size[(int)Axis] / 2), 0, Range) - Position);
 
     /// <summary>Where a stall begins or, for none, where one more would.</summary>
     private float StartOf(Stall? stall)
@@ -54,7 +77,7 @@ public sealed class Market : Scroller
                 break;
             }
 
-            start += node is Stall { Active: true } earlier ? earlier.Width + Stall.Spacing : 0;
+            start += node is Stall { Active: true } earlier ? earlier.Length(Axis) + Stall.Spacing : 0;
         }
 
         return start;

@@ -9,7 +9,9 @@ public class Stall : Node
     /// <summary>The width at which three cards are three wide by four high.</summary>
     protected const float FullWidth = 1383;
 
-    private const float Height = 900;
+    /// <summary>The height of every stall.</summary>
+    public const float Height = 900;
+
     private const float PostWidth = 30;
 
     private static readonly SKColor Wood = new(0xc4, 0x7f, 0x48);
@@ -57,6 +59,9 @@ public class Stall : Node
     }
 
     public float Width { get; }
+
+    /// <summary>The stall's length along a street that runs in a direction.</summary>
+    public float Length(Axis axis) => axis == Axis.Horizontal ? Width : Height;
 
     /// <summary>The picture on the sign.</summary>
     public string Icon { get; }
