@@ -28,6 +28,7 @@ public sealed class ZorblersGame : Stage
         Saves = new(host.DataFolder, host.Log.Error);
         Database = HostedDatabase.Open(host.DataFolder, settings.Database);
         AnaliticSaver = new(Database, host.Clock);
+        OwnRecords = new(Prefs, host.Random);
         Ads = new(this, new AdvertCards(this).Next);
         requestedScene = scene;
         LoadScene(SceneNames.Launch);
@@ -56,6 +57,9 @@ public sealed class ZorblersGame : Stage
 
     /// <summary>The online usage counters.</summary>
     public AnaliticSaver AnaliticSaver { get; }
+
+    /// <summary>The player's own records on the boards and in the friends list.</summary>
+    public OwnRecords OwnRecords { get; }
 
     /// <summary>The advertising service.</summary>
     public Advertising Ads { get; }
@@ -157,6 +161,7 @@ public sealed class ZorblersGame : Stage
 
     protected override void FrameEnded()
     {
+        OwnRecords.Update();
         preferences.SaveSoon();
 
         // Every screen needs the catalogue and the texts, which the main menu's start provides.

@@ -8,8 +8,11 @@ namespace Zorblers.Online;
 /// <param name="timeout">How long an operation may take, counted from when it is sent.</param>
 internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout) : IDisposable
 {
-    /// <summary>How many operations are under way at once: more than any screen sends together.</summary>
-    public const int MostAtOnce = 8;
+    /// <summary>
+    /// How many operations are under way at once: more than a player who hurries through three screens leaves
+    /// waiting on a slow link, so that none of them waits for a turn behind another.
+    /// </summary>
+    public const int MostAtOnce = 16;
 
     private const ConfigureAwaitOptions WhateverTheOutcome = ConfigureAwaitOptions.SuppressThrowing;
 

@@ -91,11 +91,12 @@ public sealed class LeaderBoardTests : IDisposable
         Assert.DoesNotContain(play.Ranking, row => row.EndsWith('*'));
     }
 
+    // The server answered, so the board is empty rather than out of reach.
     [Theory]
-    [InlineData("Baned/0", "true", Connection.Idle)]
-    [InlineData("Options/MaxCount", "\"many\"", Connection.Unreachable)]
-    [InlineData("Leaders/2", """{"count":"lots","hash_munber":2}""", Connection.Unreachable)]
-    public void ABanOrBadDataShowsNoRowsAndWritesNothing(string path, string json, Connection notice)
+    [InlineData("Baned/0", "true")]
+    [InlineData("Options/MaxCount", "\"many\"")]
+    [InlineData("Leaders/2", """{"count":"lots","hash_munber":2}""")]
+    public void ABanOrDataThatTheGameCannotUseShowsAnEmptyBoardAndWritesNothing(string path, string json)
     {
         database.SetPlayers("Leaders", new LeaderItem("", 30, "Ash", 1));
         database.Set(path, json);
@@ -103,7 +104,7 @@ public sealed class LeaderBoardTests : IDisposable
         play.Visit(SceneNames.Leaders, trophies: 50);
 
         Assert.Empty(play.Ranking);
-        Assert.Equal((notice, null, 0), (play.Connection, play.Toast, OwnNumber));
+        Assert.Equal((Connection.Idle, null, 0), (play.Connection, play.Toast, OwnNumber));
     }
 
     [Theory]

@@ -28,13 +28,20 @@ internal static class OnlinePlay
             play.UntilAnswered();
         }
 
-        /// <summary>Runs frames until no read is pending and none has led to another.</summary>
+        /// <summary>Runs frames until no operation is pending and none has led to another, such as a write under a new number.</summary>
         public void UntilAnswered()
         {
             play.Step();
-            play.Until(() => play.Game.Database.IsIdle && play.Visible.OfType<ConnectionNotice>().All(notice => notice.State != Connection.Waiting));
-            play.Step(2);
+            do
+            {
+                play.Until(() => play.IsQuiet());
+                play.Step(2);
+            }
+            while (!play.IsQuiet());
         }
+
+        private bool IsQuiet() =>
+            play.Game.Database.IsIdle && play.Visible.OfType<ConnectionNotice>().All(notice => notice.State != Connection.Waiting);
 
         /// <summary>Replaces the text of the screen's one field and taps a button.</summary>
         public void Enter(string text, string button)

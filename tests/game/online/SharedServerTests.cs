@@ -1,8 +1,10 @@
 using Zorblers.Game.App;
 using Zorblers.Game.Localization;
 using Zorblers.Online;
+using Zorblers.Online.Tests;
 using Zorblers.Server;
 using Zorblers.Testing;
+using StoreEngine = Zorblers.Online.Tests.Engine;
 
 namespace Zorblers.Game.Tests.Online;
 
@@ -11,13 +13,18 @@ public sealed class SharedServerTests : IDisposable
     private const string OperatorKey = "lamplighter";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorblers-server-");
+    private PostgresSchema? schema;
 
-    public void Dispose() => folder.Delete(recursive: true);
-
-    [Fact]
-    public async Task TwoGamesMeetOnTheBoardBecomeFriendsAndShareACode()
+    public void Dispose()
     {
-        await using var server = await DatabaseServer.Start(new() { SqliteFile = Path.Combine(folder.FullName, "server.db"), OperatorKey = OperatorKey });
+        schema?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Theory, EachEngine]
+    public async Task TwoGamesMeetOnTheBoardBecomeFriendsAndShareACode(StoreEngine engine)
+    {
+        await using var server = await Start(engine);
         using var database = new DatabaseOperator(HostedDatabase.OpenAsOperator(server.Address, OperatorKey));
         using var ann = Player("Ann", seed: 1, server);
         using var ben = Player("Ben", seed: 2, server);
@@ -47,8 +54,51 @@ public sealed class SharedServerTests : IDisposable
         Assert.False(database["AuthorCodes/PAIR"].Exists);
     }
 
-    private static Playtest Player(string name, int seed, DatabaseServer server) =>
-        new Playtest(seed: seed, settings: new() { Database = server.Address }).Launch(prepare: prefs => prefs.SetString(PrefKeys.Nickname, name));
+    [Theory, EachEngine]
+    public async Task TwoGamesThatDrewTheSameNumbersEachEndWithRecordsOfTheirOwnAndSeeEachOther(StoreEngine engine)
+    {
+        const int Board = 4242, Friends = 777;
+        await using var server = await Start(engine);
+        using var database = new DatabaseOperator(HostedDatabase.OpenAsOperator(server.Address, OperatorKey));
+        using var ann = Player("Ann", seed: 1, server, Board, Friends);
+        using var ben = Player("Ben", seed: 2, server, Board, Friends);
+
+        ann.Visit(SceneNames.Leaders, trophies: 100);
+        ben.Visit(SceneNames.Leaders, trophies: 250);
+        ann.Visit(SceneNames.Leaders);
+        Assert.Equal(["1 Ben 250*", "2 Ann 100"], ben.Ranking);
+        Assert.Equal(["1 Ben 250", "2 Ann 100*"], ann.Ranking);
+
+        ann.Visit(SceneNames.Friends);
+        ben.Visit(SceneNames.Friends);
+        Assert.Equal(($"#{Friends}", $"#{ben.Prefs.GetInt(PrefKeys.FriendsNumber)}"), (ShownNumber(ann), ShownNumber(ben)));
+        ann.Submit(ShownNumber(ben), "add");
+        ben.Submit(ShownNumber(ann), "add");
+        Assert.Equal(["1 Ben 250", "2 Ann 100*"], ann.Ranking);
+        Assert.Equal(["1 Ben 250*", "2 Ann 100"], ben.Ranking);
+
+        var numbers = new[] { ann, ben }.Select(play => (play.Prefs.GetInt(PrefKeys.LeaderNumber), play.Prefs.GetInt(PrefKeys.FriendsNumber))).ToList();
+        Assert.Equal((Board, Friends), numbers[0]);
+        Assert.True(numbers[1].Item1 != Board && numbers[1].Item2 != Friends);
+        Assert.Equal(
+            ["Ann", "Ben", "Ann", "Ben"],
+            numbers.Select(pair => $"Leaders/{pair.Item1}").Concat(numbers.Select(pair => $"Users/{pair.Item2}")).Select(path => database[path].Child("name").Text));
+    }
+
+    private static Playtest Player(string name, int seed, DatabaseServer server, int board = 0, int friends = 0) =>
+        new Playtest(seed: seed, settings: new() { Database = server.Address }).Launch(prepare: prefs =>
+        {
+            prefs.SetString(PrefKeys.Nickname, name);
+            prefs.SetInt(PrefKeys.LeaderNumber, board);
+            prefs.SetInt(PrefKeys.FriendsNumber, friends);
+        });
+
+    private Task<DatabaseServer> Start(StoreEngine engine) => DatabaseServer.Start(new()
+    {
+        SqliteFile = Path.Combine(folder.FullName, "server.db"),
+        Postgres = engine == StoreEngine.Postgres ? (schema = new()).ConnectionString : null,
+        OperatorKey = OperatorKey,
+    });
 
     private static string ShownNumber(Playtest play) => play.Script<FriendsRecycler>().yourid.Text.Split(' ')[^1];
 

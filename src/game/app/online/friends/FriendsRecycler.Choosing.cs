@@ -34,7 +34,7 @@ public sealed partial class FriendsRecycler
         (lookingUp, Notice.State) = (true, Connection.Waiting);
         ContinueOnMainThread(Users.Child(number).Read(), read =>
         {
-            (lookingUp, Notice.State) = (false, StateOf([read]));
+            (lookingUp, Notice.State) = (false, StateOf(read));
             if (!read.IsCompletedSuccessfully)
             {
                 return;
@@ -44,6 +44,12 @@ public sealed partial class FriendsRecycler
             {
                 ReportError(TextKeys.UnknownPlayer);
                 return;
+            }
+
+            // The record just read is shown at once, rather than after it has been read again.
+            if (LeaderItem.Read(read.Result) is { } record)
+            {
+                friends[number] = new(record);
             }
 
             friendCode.Text = "";

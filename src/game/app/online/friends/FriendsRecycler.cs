@@ -34,6 +34,10 @@ public sealed partial class FriendsRecycler : GameScript
     /// <summary>The records that are shown, highest count first.</summary>
     public List<FriendItem> friendslist { get; private set; } = [];
 
+    // The chosen friends that are shown, by the number under which each was chosen. A row stays while it is read again.
+    private Dictionary<string, FriendItem> friends = [];
+    private int loads;
+
     /// <summary>The player's own record.</summary>
     public FriendItem youItem => new(LeaderItem.Own(Prefs, OwnNumber));
 
@@ -49,18 +53,27 @@ public sealed partial class FriendsRecycler : GameScript
             || youItem.icon != Prefs.GetString(PrefKeys.LastSavedIcon)
             || youItem.name != Prefs.GetString(PrefKeys.LastSavedName))
         {
-            writeNewUser(LeaderItem.OwnNumber(Prefs, PrefKeys.FriendsNumber, Random));
+            var number = LeaderItem.OwnNumber(Prefs, PrefKeys.FriendsNumber, Random);
+            ContinueOnMainThread(writeNewUser(number), stored =>
+            {
+                if (stored.IsCompletedSuccessfully && stored.Result != number)
+                {
+                    refreshLanguage();
+                    ShowList();
+                }
+            });
         }
     }
 
-    /// <summary>Writes the player's record under a number, and notes what was written.</summary>
-    public void writeNewUser(int id)
+    /// <summary>Writes the player's record under a number, and notes what was written. The task gives the number under which it was stored.</summary>
+    public Task<int> writeNewUser(int id)
     {
         var record = LeaderItem.Own(Prefs, id);
-        _ = Users.Child(id).SetRawJson(record.ToJson());
+        var stored = Game.OwnRecords.Write(Users, PrefKeys.FriendsNumber, id);
         Prefs.SetString(PrefKeys.LastSavedIcon, record.icon);
         Prefs.SetString(PrefKeys.LastSavedName, record.name);
         Prefs.SetFloat(PrefKeys.LastSavedTrophy, Prefs.GetFloat(PrefKeys.AllTrophies));
+        return stored;
     }
 
     public void refreshLanguage()
@@ -77,27 +90,40 @@ public sealed partial class FriendsRecycler : GameScript
     /// <summary>Sets the list's title, which counts the friends that are shown.</summary>
     public void specificlanguage() => friendlisttitle.Text = $"{Texts[TextKeys.SelectedList]}({friendslist.Count - 1}/{MostFriends})";
 
-    /// <summary>Rebuilds the shown list from numbers in the form of <see cref="friendsList"/>. An earlier load is dropped.</summary>
+    /// <summary>
+    /// Rebuilds the shown list from numbers in the form of <see cref="friendsList"/>. Friends who were shown already stay
+    /// until their records come again; an earlier load is dropped.
+    /// </summary>
     public void GetFriend(string[] ids)
     {
-        var load = friendslist = [youItem];
+        var load = ++loads;
+        List<string> chosen = [.. ids.Skip(1).Where(NodePath.IsValidKey).Distinct()];
+        friends = chosen.Where(friends.ContainsKey).ToDictionary(id => id, id => friends[id]);
         ShowList();
-        var reads = ids.Skip(1).Where(NodePath.IsValidKey).Select(id => Users.Child(id).Read()).ToList();
-        Notice.State = StateOf(reads);
-        reads.ForEach(each => ContinueOnMainThread(each, read =>
+        var reads = chosen.Select(id => (Id: id, Read: Users.Child(id).Read())).ToList();
+        Notice.State = StateOf(reads.Select(each => each.Read));
+        foreach (var (id, each) in reads)
         {
-            if (load != friendslist)
+            ContinueOnMainThread(each, read =>
             {
-                return;
-            }
+                if (load != loads)
+                {
+                    return;
+                }
 
-            Notice.State = StateOf(reads);
-            if (read.IsCompletedSuccessfully && LeaderItem.Read(read.Result) is { } record)
-            {
-                friendslist.Add(new(record));
+                Notice.State = StateOf(reads.Select(each => each.Read));
+                if (read.IsCompletedSuccessfully && LeaderItem.Read(read.Result) is { } record)
+                {
+                    friends[id] = new(record);
+                }
+                else
+                {
+                    friends.Remove(id);
+                }
+
                 ShowList();
-            }
-        }));
+            });
+        }
     }
 
     protected override void Start()
@@ -110,11 +136,12 @@ public sealed partial class FriendsRecycler : GameScript
         deleteFriendButton.OnPress = deleteFriendMethod;
     }
 
-    private static Connection StateOf(List<Task<Snapshot>> reads) =>
-        reads.Exists(read => read.IsFaulted) ? Connection.Unreachable : reads.Exists(read => !read.IsCompleted) ? Connection.Waiting : Connection.Idle;
+    private static Connection StateOf(params IEnumerable<Task> reads) =>
+        reads.Any(read => read.IsFaulted) ? Connection.Unreachable : reads.Any(read => !read.IsCompleted) ? Connection.Waiting : Connection.Idle;
 
     private void ShowList()
     {
+        friendslist = [youItem, .. friends.Values];
         friendslist.Sort((first, second) => second.count.CompareTo(first.count));
         specificlanguage();
         List.Show([.. friendslist.Select(record => new FriendModel(record, record.hash_munber == OwnNumber))], Places);

@@ -35,7 +35,7 @@ public sealed partial class LeaderRecycler
         {
             if (size.Integer is null)
             {
-                Show(Connection.Unreachable);
+                Show(Connection.Idle);
                 return;
             }
 
@@ -60,9 +60,11 @@ public sealed partial class LeaderRecycler
     public void GetLeaders(string lockal) => ContinueLoad(Board(lockal).Read(nameof(LeaderItem.count)), board =>
     {
         List<LeaderItem> records = [.. board.Children.Reverse().Select(LeaderItem.Read).OfType<LeaderItem>()];
+
+        // The connection is sound: what the operator put there is at fault, and the board shows nothing.
         if (records.Count < board.Children.Count)
         {
-            Show(Connection.Unreachable);
+            Show(Connection.Idle);
             return;
         }
 
@@ -79,8 +81,8 @@ public sealed partial class LeaderRecycler
         Show(Connection.Idle);
     });
 
-    /// <summary>Writes the player's record to the board with this prefix.</summary>
-    public void writeNewUser(int userId, string lockal) => _ = Board(lockal).Child(userId).SetRawJson(LeaderItem.Own(Prefs, userId).ToJson());
+    /// <summary>Writes the player's record to the board with this prefix. The task gives the number under which it was stored.</summary>
+    public Task<int> writeNewUser(int userId, string lockal) => Game.OwnRecords.Write(Board(lockal), PrefKeys.LeaderNumber, userId);
 
     private DatabaseReference Board(string prefix) => Game.Database.Reference(prefix + "Leaders");
 
@@ -108,7 +110,16 @@ public sealed partial class LeaderRecycler
     private void Enter(string prefix)
     {
         var number = LeaderItem.OwnNumber(Prefs, PrefKeys.LeaderNumber, Random);
-        writeNewUser(number, prefix);
+        var load = loads;
+
+        // Under a new number the player's row is another, and the row under the old one is somebody else's.
+        ContinueOnMainThread(writeNewUser(number, prefix), stored =>
+        {
+            if (load == loads && stored.IsCompletedSuccessfully && stored.Result != number)
+            {
+                MaxCountCheck(lockal ? "LockalMaxCount" : "MaxCount");
+            }
+        });
         leaderslist.RemoveAll(record => record == you);
         you = LeaderItem.Own(Prefs, number);
         leaderslist = [.. leaderslist.Append(you).OrderBy(record => record.count).Reverse()];

@@ -1,0 +1,82 @@
+using Zorblers.Online;
+
+namespace Zorblers.Game.App;
+
+/// <summary>
+/// Writes the player's own record. When the database answers that another player took the number first, it draws a
+/// new one, keeps it as the first was kept, and writes again, so that every player ends with a record of their own.
+/// It outlives the screens: closing one before the answer comes leaves no record unwritten.
+/// </summary>
+public sealed class OwnRecords(Preferences prefs, Random random)
+{
+    // Two players meet on a number once in a blue moon; a server that refuses number after number has another reason.
+    private const int MostDraws = 3;
+
+    private readonly List<Pending> pending = [];
+
+    /// <summary>
+    /// Writes the record as things stand to the folder under the number, one of the player's numbers, kept under the key.
+    /// The task gives the number under which the record was stored, or faults as the last write did.
+    /// </summary>
+    public Task<int> Write(DatabaseReference folder, string numberKey, int number)
+    {
+        var stored = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Send(new(folder, numberKey, stored), number);
+        return stored.Task;
+    }
+
+    /// <summary>Goes on with the writes that have been answered. Runs on the main thread, once a frame.</summary>
+    public void Update()
+    {
+        foreach (var write in pending.Where(write => write.Task.IsCompleted).ToList())
+        {
+            pending.Remove(write);
+            Answered(write);
+        }
+    }
+
+    private void Send(Pending write, int number)
+    {
+        (write.Number, write.Task) = (number, write.Folder.Child(number).SetRawJson(LeaderItem.Own(prefs, number).ToJson()));
+        pending.Add(write);
+    }
+
+    private void Answered(Pending write)
+    {
+        if (write.Task.IsCompletedSuccessfully)
+        {
+            write.Stored.SetResult(write.Number);
+            return;
+        }
+
+        var failure = write.Task.Exception!.InnerException!;
+        if (failure is not DatabaseException { Failure: DatabaseFailure.Taken } || ++write.Draws > MostDraws)
+        {
+            write.Stored.SetException(failure);
+            return;
+        }
+
+        // Another write may have drawn the new number already; the player keeps one number for every board.
+        if (prefs.GetInt(write.NumberKey) == write.Number)
+        {
+            prefs.SetInt(write.NumberKey, 0);
+        }
+
+        Send(write, LeaderItem.OwnNumber(prefs, write.NumberKey, random));
+    }
+
+    private sealed class Pending(DatabaseReference folder, string numberKey, TaskCompletionSource<int> stored)
+    {
+        public DatabaseReference Folder => folder;
+
+        public string NumberKey => numberKey;
+
+        public TaskCompletionSource<int> Stored => stored;
+
+        public int Number { get; set; }
+
+        public Task Task { get; set; } = Task.CompletedTask;
+
+        public int Draws { get; set; }
+    }
+}
