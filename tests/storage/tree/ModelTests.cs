@@ -1,67 +1,76 @@
+using CsCheck;
+
 namespace Zorblers.Storage.Tests;
 
-/// <summary>Random changes, commits, aborts and reopenings, compared with a sorted dictionary after every step.</summary>
+/// <summary>Random changes, commits, aborts and reopenings at small node sizes, compared with a sorted dictionary.</summary>
 public sealed class ModelTests
 {
+    /// <summary>The small sizes make deep trees of few keys; the size of the save files takes more keys to split.</summary>
     [Theory]
     [InlineData(2, 60)]
-    [InlineData(3, 80)]
-    [InlineData(4, 120)]
-    [InlineData(5, 120)]
-    [InlineData(32, 1500)]
-    public void The_tree_behaves_like_a_sorted_dictionary(int nodeSize, int keyCount)
+    [InlineData(3, 60)]
+    [InlineData(4, 60)]
+    [InlineData(5, 60)]
+    [InlineData(32, 400)]
+    public void The_tree_behaves_like_a_sorted_dictionary(int nodeSize, int keys) => ModelRuns.Check(
+        Gen.Select(Gen.Int[20, 40], ModelRuns.Steps(keys)),
+        run => Run(nodeSize, run.Item1, run.Item2),
+        samples: 3);
+
+    /// <summary>The empty key, and keys in both cases and in scripts of two bytes a letter.</summary>
+    private static string Key(int number) => number == 0 ? "" : $"{"aBcÉя"[number % 5]}{number}";
+
+    private static void Run(int nodeSize, int blockSize, Step[] steps)
     {
-        const int Steps = 8000;
-        var random = new Random(nodeSize);
         var (treefile, blockfile) = (new MemoryStream(), new MemoryStream());
-        var tree = BplusTreeBytes.Initialize(treefile, blockfile, KeyLength: 12, nodesize: nodeSize, buffersize: 20);
+        var tree = BplusTreeBytes.Initialize(treefile, blockfile, KeyLength: 12, nodesize: nodeSize, buffersize: blockSize);
         tree.SetFootPrintLimit(5);
-        var committed = new SortedDictionary<string, byte[]>(StringComparer.InvariantCulture);
-        var model = new SortedDictionary<string, byte[]>(committed, committed.Comparer);
+        var model = new Model(StringComparer.InvariantCulture);
 
-        for (var step = 0; step < Steps; step++)
+        foreach (var step in steps)
         {
-            var number = random.Next(keyCount);
-            var key = number == 0 ? "" : $"{"aBcÉя"[number % 5]}{number}";
-
-            // The tree fills up and drains in turns, so that it gains and loses levels.
-            var draining = step / (Steps / 4) % 2 == 1;
-            switch (random.Next(100))
+            var key = Key(step.Key);
+            switch (step.Change)
             {
-                case < 8:
+                case Change.Set:
+                    tree[key] = model.Current[key] = step.Value();
+                    break;
+                case Change.Remove:
+                    Assert.Equal(model.Current.Remove(key) ? null : typeof(BplusTreeKeyMissing), Record.Exception(() => tree.RemoveKey(key))?.GetType());
+                    break;
+                case Change.Commit:
                     tree.Commit();
-                    committed = new(model, model.Comparer);
                     break;
-                case 8:
+                case Change.Abort:
                     tree.Abort();
-                    model = new(committed, model.Comparer);
                     break;
-                case 9:
+                case Change.Reopen:
+                    // The tree that is dropped leaves its transaction in the files, as a killed game would.
                     tree = BplusTreeBytes.ReOpen(treefile, blockfile);
                     tree.RestoreFreeLists();
                     tree.SetFootPrintLimit(5);
-                    model = new(committed, model.Comparer);
-                    break;
-                case var roll when roll < (draining ? 92 : 20):
-                    key = draining && model.Count > 0 ? model.Keys.ElementAt(random.Next(model.Count)) : key;
-                    Assert.Equal(model.Remove(key) ? null : typeof(BplusTreeKeyMissing), Record.Exception(() => tree.RemoveKey(key))?.GetType());
-                    break;
-                default:
-                    tree[key] = model[key] = random.GetItems<byte>([0, 1, 2, 255], random.Next(60));
                     break;
             }
 
-            Assert.Equal(model.GetValueOrDefault(key), tree.Get(key, null));
-            Assert.Equal(model.Keys.FirstOrDefault(held => model.Comparer.Compare(held, key) > 0), tree.NextKey(key));
+            model.Apply(step.Change);
+            Assert.Equal(model.Current.GetValueOrDefault(key), tree.Get(key, null));
+            Assert.Equal(model.Following(key), tree.NextKey(key));
 
-            // The checks load every node, so running them at every step would keep the cache from being tested.
-            if (random.Next(keyCount / 8) == 0)
+            // The checks load every node, so running them after every change would keep the cache from being tested.
+            if (step.Change is not (Change.Set or Change.Remove))
             {
-                tree.tree.SanityCheck(strong: true);
-                tree.Recover(CorrectErrors: false);
-                Assert.Equal(model.Keys, tree.Keys());
-                Assert.All(model, entry => Assert.Equal(entry.Value, tree[entry.Key]));
+                CheckWhole(tree, model);
             }
         }
+
+        CheckWhole(tree, model);
+    }
+
+    private static void CheckWhole(BplusTreeBytes tree, Model model)
+    {
+        tree.tree.SanityCheck(strong: true);
+        tree.Recover(CorrectErrors: false);
+        Assert.Equal(model.Current.Keys, tree.Keys());
+        Assert.All(model.Current, entry => Assert.Equal(entry.Value, tree[entry.Key]));
     }
 }
