@@ -20,6 +20,11 @@ internal static class OnlineShots
             play.Tap("switch");
         }),
         new("online-leaders-offline", play => play.Open(SceneNames.Leaders)) { Settings = Offline },
+        new("online-leaders-unusable", play =>
+        {
+            Operate(play, database => database.SetText("Options/MaxCount", "many"));
+            play.Open(SceneNames.Leaders);
+        }),
         new("online-machine", play =>
         {
             Operate(play, database => database.SetPlayers("Leaders", Players(100)));
