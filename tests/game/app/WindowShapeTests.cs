@@ -47,7 +47,7 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
-    public void ATallShopStacksItsStallsAndItsSignpostsStillBringEachIntoView()
+    public void ATallShopStacksItsStallsAndItsSignpostsStillBringEachIntoViewAsTheWindowChanges()
     {
         using var play = new Playtest { Window = new(900, 1200) }.LaunchRegistered();
         play.Tap(SceneNames.Shop);
@@ -62,6 +62,15 @@ public sealed class WindowShapeTests
             play.Tap(post);
             play.Until(() => !market.IsMoving);
             Assert.True(market.ScreenBounds.Contains(stall.ScreenBounds), stall.Icon);
+        }
+
+        play.Tap(posts[^1]);
+        foreach (var shape in (Viewport[])[new(800, 600), new(900, 1200)])
+        {
+            play.Until(() => !market.IsMoving);
+            play.Game.Viewport = shape;
+            play.Step();
+            Assert.True(market.ScreenBounds.Contains(stalls[^1].ScreenBounds), $"{shape}");
         }
     }
 

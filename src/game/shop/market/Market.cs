@@ -9,6 +9,7 @@ public sealed class Market : Scroller
     private const float EndPadding = 72;
 
     private readonly Row street = new() { At = StreetPlace(Axis.Horizontal), Gap = Stall.Spacing, Align = Align.Start };
+    private Stall? shown;
 
     public Market()
     {
@@ -49,15 +50,15 @@ public sealed class Market : Scroller
         if (axis != Axis)
         {
             // A window that changes its shape keeps the stall in view; a new market keeps the stall that it was sent to.
-            var inView = Position > 0 ? InView : null;
             (Axis, street.Axis, street.At) = (axis, axis, StreetPlace(axis));
-            if (inView is not null)
+            if (Position > 0 && shown is not null)
             {
-                JumpTo(inView, glide: false);
+                JumpTo(shown, glide: false);
             }
         }
 
         base.Arranged();
+        shown = InView;
     }
 
     private static Place StreetPlace(Axis axis) => axis == Axis.Horizontal ? Place.Fill.Inset(EndPadding, 0) : Place.Fill.Inset(0, EndPadding);
