@@ -1,3 +1,4 @@
+using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Game.Localization;
 using Zorblers.Online;
@@ -69,7 +70,14 @@ public sealed class SharedServerTests : IDisposable
         Assert.Equal(["1 Ben 250*", "2 Ann 100"], ben.Ranking);
         Assert.Equal(["1 Ben 250", "2 Ann 100*"], ann.Ranking);
 
+        // Ben leaves before the answer comes, and his record still finds a number of its own.
         ann.Visit(SceneNames.Friends);
+        ben.WaitsForDatabase = false;
+        ben.Open(SceneNames.Friends);
+        ben.Press(Key.Escape);
+        ben.UntilScene(SceneNames.MainMenu);
+        ben.WaitsForDatabase = true;
+        ben.UntilAnswered();
         ben.Visit(SceneNames.Friends);
         Assert.Equal(($"#{Friends}", $"#{ben.Prefs.GetInt(PrefKeys.FriendsNumber)}"), (ShownNumber(ann), ShownNumber(ben)));
         ann.Submit(ShownNumber(ben), "add");
