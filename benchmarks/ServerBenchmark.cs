@@ -5,7 +5,10 @@ using Zorblers.Server;
 
 namespace Zorblers.Benchmarks;
 
-/// <summary>Has 100 of the game's own clients take turns at reading a full board and writing their record, over loopback.</summary>
+/// <summary>
+/// Has 100 of the game's own clients take turns at reading a full board and writing their record, over loopback. Each
+/// has a token of its own, as each game does, so that the server's limit for a token applies to each client alone.
+/// </summary>
 internal static class ServerBenchmark
 {
     private const int Clients = 100;
