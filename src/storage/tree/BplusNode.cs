@@ -47,6 +47,9 @@ internal sealed partial class BplusNode
 
     public BplusNode FirstChild() => MaterializeNodeAtIndex(0);
 
+    /// <summary>The buffer of the first child; -1 when there is none, as in a leaf.</summary>
+    public long FirstChildBuffer => isLeaf ? NULLBUFFERNUMBER : ChildBufferNumbers[0];
+
     /// <summary>Detaches the node from its parent and returns its buffer.</summary>
     public long makeRoot()
     {

@@ -81,11 +81,17 @@ public sealed partial class BplusTreeLong
     /// and the rest would pass for leftovers and be freed. The true root gives it away: unlike any leftover, it
     /// accounts for every buffer that is not on the free list.
     /// </summary>
+    /// <remarks>
+    /// One leftover does so too: the new root that a transaction writes at once when it splits the root, and that
+    /// is all that is left of it when the transaction is cut off. It is passed over, at the price of not telling a
+    /// damaged header from it when the true root holds a single key.
+    /// </remarks>
     internal void RequireTrueRoot(HashSet<long> inUse)
     {
         foreach (var candidate in FreeLists.Unvisited(buffers.nextBufferNumber(), inUse))
         {
-            if (SoundTreeAt(candidate) is { } reached && reached.Contains(rootSeek) && FreeListComplements(reached))
+            if (SoundTreeAt(candidate) is { } reached && reached.Contains(rootSeek) && FreeListComplements(reached)
+                && !IsSplitOfRoot(candidate))
             {
                 throw new BplusTreeException($"header names buffer {rootSeek} as the root, which lies under buffer {candidate}");
             }
@@ -120,6 +126,23 @@ public sealed partial class BplusTreeLong
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Whether a buffer holds a node as a split of the root writes it: one key, and as its first child the root that
+    /// the header names, or another such node that leads to it.
+    /// </summary>
+    private bool IsSplitOfRoot(long buffernumber)
+    {
+        for (var node = LoadAsRoot(buffernumber); !node.isLeaf && node.SizeInUse() == 1; node = node.FirstChild())
+        {
+            if (node.FirstChildBuffer == rootSeek)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void VisitFreeList(HashSet<long> visited) => WalkFreeList(visited, "free buffer visited twice");

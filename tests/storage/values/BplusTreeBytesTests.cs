@@ -65,6 +65,26 @@ public sealed class BplusTreeBytesTests : IDisposable
     }
 
     [Fact]
+    public void A_transaction_cut_off_after_it_split_the_root_leaves_the_committed_tree()
+    {
+        // Keys after the committed one fill the root, which splits into it and a new leaf under a new root.
+        var (treefile, blockfile) = (new MemoryStream(), new MemoryStream());
+        var tree = BplusTreeBytes.Initialize(treefile, blockfile, 3, nodesize: 4);
+        tree["a"] = [1];
+        tree.Commit();
+        foreach (var key in new[] { "b", "c", "d", "e" })
+        {
+            tree[key] = [2];
+        }
+
+        var reopened = BplusTreeBytes.ReOpen(treefile, blockfile);
+        reopened.RestoreFreeLists();
+        reopened.Recover(CorrectErrors: false);
+        Assert.Equal(["a"], reopened.Keys());
+        Assert.Equal([1], reopened["a"]);
+    }
+
+    [Fact]
     public void An_abort_after_a_failed_commit_frees_nothing_that_the_header_names()
     {
         for (var failingStep = 0; ; failingStep++)
