@@ -28,10 +28,18 @@ public sealed class OwnRecords(Preferences prefs, Random random)
     /// <summary>Goes on with the writes that have been answered. Runs on the main thread, once a frame.</summary>
     public void Update()
     {
-        foreach (var write in pending.Where(write => write.Task.IsCompleted).ToList())
+        // Without a list of the answered ones: a frame in which no answer came allocates nothing.
+        for (var index = 0; index < pending.Count;)
         {
-            pending.Remove(write);
-            Answered(write);
+            if (pending[index] is { Task.IsCompleted: true } write)
+            {
+                pending.RemoveAt(index);
+                Answered(write);
+            }
+            else
+            {
+                index++;
+            }
         }
     }
 
