@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Zorblers.Online.Tests.Samples;
 
 namespace Zorblers.Online.Tests;
@@ -47,15 +48,32 @@ public sealed class ClientTests
     [Fact]
     public async Task On_a_slow_link_operations_go_side_by_side_and_each_is_timed_from_when_it_is_sent()
     {
+        // Four rounds of reads, each held a second once the link has all that may be under way: every read waits about a
+        // second from when it is sent, well within its timeout, and the last round four from when it was issued.
         await using var sandbox = new Sandbox();
-        await using var link = new SlowLink(await sandbox.StartServer(), TimeSpan.FromSeconds(1));
+        await using var link = SlowLink.InWaves(await sandbox.StartServer());
         var database = sandbox.Player("ann", link.Address, timeout: TimeSpan.FromSeconds(3));
 
-        var reads = Enumerable.Range(1, 3 * HostedDatabase.MostAtOnce).Select(number => database.Reference("Users").Child(number).Read()).ToList();
-        await database.WhenIdle();
+        var reads = Enumerable.Range(1, 4 * HostedDatabase.MostAtOnce).Select(number => database.Reference("Users").Child(number).Read()).ToList();
+        int Unfinished() => reads.Count(read => !read.IsCompleted);
+        for (var left = Unfinished(); left > 0; left = Unfinished())
+        {
+            await Until(() => link.Held == Math.Min(left, HostedDatabase.MostAtOnce));
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            link.Release();
+            await Until(() => Unfinished() < left);
+        }
 
         Assert.All(reads, read => Assert.True(read.IsCompletedSuccessfully));
         Assert.Equal(HostedDatabase.MostAtOnce, link.MostAtOnce);
+
+        async Task Until(Func<bool> condition)
+        {
+            for (var waiting = Stopwatch.StartNew(); !condition(); await Task.Delay(10))
+            {
+                Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(10), $"The link holds {link.Held} answers of {Unfinished()} reads.");
+            }
+        }
     }
 
     [Fact]

@@ -9,10 +9,21 @@ using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.Online;
 
-/// <summary>The online screens over a link that holds every answer back for a second. Frames never wait for the database here, as in the real window.</summary>
+/// <summary>
+/// The online screens over a link that holds every answer until the test lets a wave of them through: every answer
+/// held at that moment goes out together, one round trip for each. A screen is as quick as the fewest waves it needs,
+/// so these count waves, however slow the machine. Frames never wait for the database here, as in the real window.
+/// </summary>
 public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
 {
-    private static readonly TimeSpan Delay = TimeSpan.FromSeconds(1);
+    // Frames in a row in which the link is quiet and nothing changes before a wave goes, with a pause before each, so
+    // that a request which the game has just issued has begun to leave.
+    private const int QuietFrames = 10;
+
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(10);
+
+    // Only a game that never gets there waits this long.
+    private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zorblers-slow-");
     private DatabaseServer server = null!;
@@ -28,7 +39,7 @@ public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
             database.SetPlayers("Users", new("", 300, "Ash", 123), new("", 500, "Bo", 1234));
         }
 
-        link = new(server.Address, Delay);
+        link = SlowLink.InWaves(server.Address);
         play = new(settings: new() { Database = link.Address }) { WaitsForDatabase = false };
         play.LaunchRegistered().Prefs.SetString(PrefKeys.FriendsList, " 123");
     }
@@ -42,42 +53,57 @@ public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
     }
 
     [Fact]
-    public void TheBoardShowsItsRowsWithinItsThreeChainedReadsAndASecond()
+    public void TheBoardShowsItsRowsAfterItsThreeChainedReads()
     {
-        var shown = Until("board", () => play.Tap(SceneNames.Leaders), () => play.Ranking.Count() == 2);
+        Drain();
 
-        Assert.InRange(shown, 3 * Delay, 4 * Delay);
+        // The board's size, then whether the player is banned, then the board; the countdown and the switch are read beside them.
+        Assert.InRange(WavesUntil("board", () => play.Tap(SceneNames.Leaders), () => play.Ranking.Count() == 2), 1, 3);
     }
 
     [Fact]
-    public void AScreenOpenedWhileAnotherStillWaitsHasItsAnswersAsSoonAsItsOwnAndAddsAFriendInUnderTwoSeconds()
+    public void AScreenOpenedWhileAnotherStillWaitsHasItsAnswersInItsOwnFirstWaveAndAddsAFriendInOne()
     {
+        Drain();
         play.Tap(SceneNames.Leaders);
         play.Step();
         play.Press(Key.Escape);
         play.UntilScene(SceneNames.MainMenu);
 
-        var shown = Until("friends", () => play.Tap(SceneNames.Friends), () => play.Ranking.Count() == 2);
-        var added = Until("added", () => play.Enter("#1234", "add"), () => play.Ranking.Count() == 3);
-
-        Assert.InRange(shown, Delay, 2 * Delay);
-        Assert.InRange(added, Delay, 2 * Delay);
+        Assert.Equal(1, WavesUntil("friends", () => play.Tap(SceneNames.Friends), () => play.Ranking.Count() == 2));
+        Drain();
+        Assert.Equal(1, WavesUntil("added", () => play.Enter("#1234", "add"), () => play.Ranking.Count() == 3));
         Assert.Equal(["1 Bo 500", "2 Ash 300", "3 Marigold 0*"], play.Ranking);
     }
 
-    /// <summary>How long it took from the act until the condition held, frame by frame.</summary>
-    private TimeSpan Until(string what, Action act, Func<bool> condition)
+    /// <summary>Lets everything that waits through, so that no answer to an earlier request shares the next wave.</summary>
+    private void Drain() => WavesUntil("before", () => { }, () => play.Game.Database.IsIdle);
+
+    /// <summary>How many waves of answers it took from the act until the condition held, frame by frame.</summary>
+    private int WavesUntil(string what, Action act, Func<bool> condition)
     {
         var clock = Stopwatch.StartNew();
+        var (waves, quiet, seen) = (0, 0, -1);
+        Task? behind = null;
         act();
-        Assert.True(SpinWait.SpinUntil(StepAndLook, TimeSpan.FromSeconds(30)), what);
-        output.WriteLine($"{what}: {clock.Elapsed.TotalSeconds:F2} s");
-        return clock.Elapsed;
-
-        bool StepAndLook()
+        while (!condition())
         {
+            Assert.True(clock.Elapsed < GiveUp, $"{what}: still waiting after {waves} waves");
+            Thread.Sleep(Pause);
+
+            // Work queued for the thread pool before this has begun once it runs, however busy the machine.
+            behind = link.IsQuiet && link.Changes == seen ? behind ?? Task.Run(() => { }) : null;
+            (quiet, seen) = behind is { IsCompleted: true } ? (quiet + 1, seen) : (0, link.Changes);
+            if (quiet == QuietFrames)
+            {
+                output.WriteLine($"{what}, wave {waves + 1}: {string.Join(", ", link.Release())}");
+                (waves, quiet, behind) = (waves + 1, 0, null);
+            }
+
             play.Step();
-            return condition();
         }
+
+        output.WriteLine($"{what}: {waves} waves");
+        return waves;
     }
 }
