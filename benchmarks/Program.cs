@@ -8,6 +8,7 @@ var root = new RootCommand("Measures the speed and memory that Zorblers promises
     KillsTrial.Create(),
     MonkeyTrial.Create(),
     ServerBenchmark.Create(),
+    SlowLinkBenchmark.Create(),
     StartBenchmark.Create(),
     StorageBenchmark.Create(),
 };
