@@ -76,15 +76,38 @@ public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
         Assert.Equal(["1 Bo 500", "2 Ash 300", "3 Marigold 0*"], play.Ranking);
     }
 
+    [Fact]
+    public void AFriendWhoseFirstAnswerComesAfterTheLookupOfAnotherIsShownInThatSameWave()
+    {
+        Drain();
+
+        // The new friend's lookup is answered first, and the list is read again before the first friend's first answer is handled.
+        Assert.Equal(1, WavesUntil(
+            "added at once",
+            () =>
+            {
+                play.Tap(SceneNames.Friends);
+                play.UntilScene(SceneNames.Friends);
+                play.Enter("#1234", "add");
+            },
+            () => play.Ranking.Count() == 3,
+            first: request => request.StartsWith("GET /db/Users/1234 ", StringComparison.Ordinal)));
+        Assert.Equal(["1 Bo 500", "2 Ash 300", "3 Marigold 0*"], play.Ranking);
+    }
+
     /// <summary>Lets everything that waits through, so that no answer to an earlier request shares the next wave.</summary>
     private void Drain() => WavesUntil("before", () => { }, () => play.Game.Database.IsIdle);
 
-    /// <summary>How many waves of answers it took from the act until the condition held, frame by frame.</summary>
-    private int WavesUntil(string what, Action act, Func<bool> condition)
+    /// <summary>
+    /// How many waves of answers it took from the act until the condition held, frame by frame. The first wave can pass
+    /// on the answers that a filter picks before the others, which go once the game has handled those.
+    /// </summary>
+    private int WavesUntil(string what, Action act, Func<bool> condition, Func<string, bool>? first = null)
     {
         var clock = Stopwatch.StartNew();
         var (waves, quiet, seen) = (0, 0, -1);
         Task? behind = null;
+        Func<IReadOnlyList<string>>? rest = null;
         act();
         while (!condition())
         {
@@ -94,10 +117,16 @@ public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
             // Work queued for the thread pool before this has begun once it runs, however busy the machine.
             behind = link.IsQuiet && link.Changes == seen ? behind ?? Task.Run(() => { }) : null;
             (quiet, seen) = behind is { IsCompleted: true } ? (quiet + 1, seen) : (0, link.Changes);
-            if (quiet == QuietFrames)
+            if (quiet == QuietFrames && waves == 0 && first is not null && rest is null)
             {
-                output.WriteLine($"{what}, wave {waves + 1}: {string.Join(", ", link.Release())}");
-                (waves, quiet, behind) = (waves + 1, 0, null);
+                (var passed, rest) = link.Release(first);
+                output.WriteLine($"{what}, wave 1 first: {string.Join(", ", passed)}");
+                (quiet, behind) = (0, null);
+            }
+            else if (quiet == QuietFrames)
+            {
+                output.WriteLine($"{what}, wave {waves + 1}: {string.Join(", ", rest?.Invoke() ?? link.Release())}");
+                (waves, quiet, behind, rest) = (waves + 1, 0, null, null);
             }
 
             play.Step();

@@ -10,7 +10,7 @@ namespace Zorblers.Online.Tests;
 
 /// <summary>
 /// A proxy on loopback that passes requests on at once and holds back every answer, as a slow link does: each for a
-/// while, or, in a link made by <see cref="InWaves"/>, until <see cref="Release"/> lets every answer then held go
+/// while, or, in a link made by <see cref="InWaves"/>, until <see cref="Release()"/> lets every answer then held go
 /// together. Waves make a test count how many round trips a thing takes rather than time it.
 /// </summary>
 internal sealed class SlowLink : IAsyncDisposable
@@ -20,12 +20,11 @@ internal sealed class SlowLink : IAsyncDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource closing = new();
     private readonly List<TcpClient> connections = [];
-    private readonly List<Exchange> holding = [];
+    private readonly List<HeldAnswer> holding = [];
     private readonly MeterListener clients = new();
     private readonly Uri server;
     private readonly TimeSpan? delay;
     private readonly Task accepting;
-    private TaskCompletionSource wave = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int waiting;
     private int sending;
 
@@ -84,16 +83,18 @@ internal sealed class SlowLink : IAsyncDisposable
 
     /// <summary>Passes on every answer held now, at once: one round trip for each request that waited.</summary>
     /// <returns>The request lines of the answers passed on, such as "GET /db/Users/1 HTTP/1.1".</returns>
-    public IReadOnlyList<string> Release()
+    public IReadOnlyList<string> Release() => Release(_ => true).Passed;
+
+    /// <summary>
+    /// Passes on, at once, the answers held now whose request lines the filter picks, and keeps the others of them for
+    /// <c>Later</c>: one wave whose answers come in an order that the caller chooses, and none of those held later.
+    /// </summary>
+    public (IReadOnlyList<string> Passed, Func<IReadOnlyList<string>> Later) Release(Func<string, bool> first)
     {
         lock (connections)
         {
-            wave.SetResult();
-            wave = new(TaskCreationOptions.RunContinuationsAsynchronously);
-            List<string> passed = [.. holding.Select(exchange => exchange.Request).Order(StringComparer.Ordinal)];
-            holding.Clear();
-            Changes++;
-            return passed;
+            List<HeldAnswer> rest = [.. holding.Where(held => !first(held.Exchange.Request))];
+            return (Pass(holding.Except(rest)), () => Pass(rest));
         }
     }
 
@@ -138,6 +139,18 @@ internal sealed class SlowLink : IAsyncDisposable
             }
         });
         clients.Start();
+    }
+
+    private List<string> Pass(IEnumerable<HeldAnswer> answers)
+    {
+        lock (connections)
+        {
+            List<HeldAnswer> passing = [.. answers.Where(holding.Contains)];
+            passing.ForEach(held => held.Go.SetResult());
+            holding.RemoveAll(passing.Contains);
+            Changes++;
+            return [.. passing.Select(held => held.Exchange.Request).Order(StringComparer.Ordinal)];
+        }
     }
 
     private async Task Accept()
@@ -263,23 +276,22 @@ internal sealed class SlowLink : IAsyncDisposable
             came = new MemoryStream();
             came.Write(rest);
 
-            Task next;
+            var held = new HeldAnswer(exchange, new(TaskCreationOptions.RunContinuationsAsynchronously));
             lock (connections)
             {
-                next = wave.Task;
-                holding.Add(exchange);
+                holding.Add(held);
                 Changes++;
             }
 
             try
             {
-                await next.WaitAsync(hangingUp);
+                await held.Go.Task.WaitAsync(hangingUp);
             }
             catch (OperationCanceledException)
             {
                 lock (connections)
                 {
-                    holding.Remove(exchange);
+                    holding.Remove(held);
                     Changes++;
                 }
 
@@ -318,6 +330,9 @@ internal sealed class SlowLink : IAsyncDisposable
         var last = bytes[body..].IndexOf("0\r\n\r\n"u8);
         return last >= 0 && (last == 0 || bytes[body + last - 1] == '\n') ? body + last + 5 : 0;
     }
+
+    /// <summary>An answer that waits for the wave that lets it go.</summary>
+    private sealed record HeldAnswer(Exchange Exchange, TaskCompletionSource Go);
 
     /// <summary>One connection's request that waits for its answer.</summary>
     private sealed class Exchange

@@ -46,10 +46,12 @@ public sealed partial class FriendsRecycler
                 return;
             }
 
-            // The record just read is shown at once, rather than after it has been read again.
+            // The record just read is shown at once, rather than after it has been read again. It is newer than any
+            // answer to the loads begun before it, so only the load that follows may replace it.
             if (LeaderItem.Read(read.Result) is { } record)
             {
                 friends[number] = new(record);
+                answered[number] = loads + 1;
             }
 
             friendCode.Text = "";

@@ -36,6 +36,9 @@ public sealed partial class FriendsRecycler : GameScript
 
     // The chosen friends that are shown, by the number under which each was chosen. A row stays while it is read again.
     private Dictionary<string, FriendItem> friends = [];
+
+    // For every chosen friend, the load whose answer for them was shown last, or 0 before any was.
+    private Dictionary<string, int> answered = [];
     private int loads;
 
     /// <summary>The player's own record.</summary>
@@ -92,13 +95,16 @@ public sealed partial class FriendsRecycler : GameScript
 
     /// <summary>
     /// Rebuilds the shown list from numbers in the form of <see cref="friendsList"/>. Friends who were shown already stay
-    /// until their records come again; an earlier load is dropped.
+    /// until their records come again. An earlier load's record still shows a friend who is chosen, unless a later
+    /// load's answer for them has been shown; only the current load removes a friend whose record fails or is empty,
+    /// and only it tells of the connection.
     /// </summary>
     public void GetFriend(string[] ids)
     {
         var load = ++loads;
         List<string> chosen = [.. ids.Skip(1).Where(NodePath.IsValidKey).Distinct()];
         friends = chosen.Where(friends.ContainsKey).ToDictionary(id => id, id => friends[id]);
+        answered = chosen.ToDictionary(id => id, id => answered.GetValueOrDefault(id));
         ShowList();
         var reads = chosen.Select(id => (Id: id, Read: Users.Child(id).Read())).ToList();
         Notice.State = StateOf(reads.Select(each => each.Read));
@@ -106,13 +112,19 @@ public sealed partial class FriendsRecycler : GameScript
         {
             ContinueOnMainThread(each, read =>
             {
-                if (load != loads)
+                if (load == loads)
+                {
+                    Notice.State = StateOf(reads.Select(each => each.Read));
+                }
+
+                var record = read.IsCompletedSuccessfully ? LeaderItem.Read(read.Result) : null;
+                if (!answered.TryGetValue(id, out var last) || last > load || (record is null && load != loads))
                 {
                     return;
                 }
 
-                Notice.State = StateOf(reads.Select(each => each.Read));
-                if (read.IsCompletedSuccessfully && LeaderItem.Read(read.Result) is { } record)
+                answered[id] = load;
+                if (record is not null)
                 {
                     friends[id] = new(record);
                 }
