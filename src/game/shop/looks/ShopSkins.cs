@@ -96,6 +96,7 @@ public sealed partial class ShopSkins : LookSeller
             if (curzorblerlist[slot].Owns(curskinlist[slot], Prefs) != clickers[slot].IsOwned)
             {
                 ShowOwnership();
+                return;
             }
         }
     }
