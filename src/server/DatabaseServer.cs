@@ -26,7 +26,7 @@ public sealed class DatabaseServer : IAsyncDisposable
         }
 
         var authenticator = new Authenticator(options.OperatorKey);
-        builder.Services.AddRateLimiter(limits => RequestLimits.Configure(limits, authenticator));
+        builder.Services.AddRateLimiter(limits => RequestLimits.Configure(limits, authenticator, options.LimitRefill));
         this.store = store;
         app = builder.Build();
 

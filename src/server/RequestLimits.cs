@@ -13,20 +13,26 @@ namespace Zorblers.Server;
 /// </summary>
 internal static class RequestLimits
 {
-    /// <summary>A token's bucket: it holds this many requests and fills up again at half that a second.</summary>
+    /// <summary>A token's bucket: it holds this many requests.</summary>
     public const int PerToken = 200;
 
-    /// <summary>An address's bucket, which the players behind one router share. It too fills at half a bucket a second.</summary>
+    /// <summary>An address's bucket, which the players behind one router share.</summary>
     public const int PerAddress = 1000;
+
+    /// <summary>How long an empty bucket takes to fill up again, unless the server's options say otherwise.</summary>
+    public static readonly TimeSpan Refill = TimeSpan.FromSeconds(2);
+
+    // A bucket fills in this many steps, each a twentieth of it.
+    private const int RefillSteps = 20;
 
     // IPv6 hands every connection a block of this many leading bits, in which a client is free to pick addresses.
     private const int NetworkBits = 64;
 
-    public static void Configure(RateLimiterOptions options, Authenticator authenticator)
+    public static void Configure(RateLimiterOptions options, Authenticator authenticator, TimeSpan refill)
     {
         options.GlobalLimiter = PartitionedRateLimiter.CreateChained(
-            PartitionedRateLimiter.Create<HttpContext, string>(context => ByToken(context, authenticator)),
-            PartitionedRateLimiter.Create<HttpContext, string>(context => ByAddress(context, authenticator)));
+            PartitionedRateLimiter.Create<HttpContext, string>(context => ByToken(context, authenticator, refill)),
+            PartitionedRateLimiter.Create<HttpContext, string>(context => ByAddress(context, authenticator, refill)));
         options.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
         options.OnRejected = (rejection, _) =>
         {
@@ -40,24 +46,24 @@ internal static class RequestLimits
         };
     }
 
-    private static RateLimitPartition<string> ByToken(HttpContext context, Authenticator authenticator) =>
+    private static RateLimitPartition<string> ByToken(HttpContext context, Authenticator authenticator, TimeSpan refill) =>
         authenticator.TokenOf(context.Request.Headers.Authorization.ToString()) is { } token
-            ? Bucket(token, PerToken)
+            ? Bucket(token, PerToken, refill)
             : RateLimitPartition.GetNoLimiter("");
 
     // The machine itself is not limited: a proxy on it says whom it speaks for, and is otherwise the operator's own tool.
-    private static RateLimitPartition<string> ByAddress(HttpContext context, Authenticator authenticator) =>
+    private static RateLimitPartition<string> ByAddress(HttpContext context, Authenticator authenticator, TimeSpan refill) =>
         context.Connection.RemoteIpAddress is { } address
         && !IPAddress.IsLoopback(address)
         && !authenticator.IsOperator(context.Request.Headers.Authorization.ToString())
-            ? Bucket(NetworkOf(address), PerAddress)
+            ? Bucket(NetworkOf(address), PerAddress, refill)
             : RateLimitPartition.GetNoLimiter("");
 
-    private static RateLimitPartition<string> Bucket(string key, int size) => RateLimitPartition.GetTokenBucketLimiter(key, _ => new()
+    private static RateLimitPartition<string> Bucket(string key, int size, TimeSpan refill) => RateLimitPartition.GetTokenBucketLimiter(key, _ => new()
     {
         TokenLimit = size,
-        TokensPerPeriod = size / 20,
-        ReplenishmentPeriod = TimeSpan.FromSeconds(0.1),
+        TokensPerPeriod = size / RefillSteps,
+        ReplenishmentPeriod = refill / RefillSteps,
         QueueLimit = 0,
     });
 

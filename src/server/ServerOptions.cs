@@ -15,6 +15,12 @@ public sealed class ServerOptions
     /// <summary>The operator's key. Without one there is no operator.</summary>
     public string? OperatorKey { get; init; }
 
+    /// <summary>
+    /// How long a token's or an address's bucket of requests takes to fill up again once a flood has emptied it; two
+    /// seconds unless given.
+    /// </summary>
+    public TimeSpan LimitRefill { get; init; } = RequestLimits.Refill;
+
     /// <summary>Whether the start, the stop and any trouble are written to the console.</summary>
     public bool LogToConsole { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.Data.Sqlite;
 using Npgsql;
+using Zorblers.Server;
 using static Zorblers.Online.Tests.Samples;
 
 namespace Zorblers.Online.Tests;
@@ -48,8 +49,9 @@ public sealed class OperatedServerTests
     [Fact]
     public async Task Requests_past_a_tokens_or_an_addresss_limit_are_answered_429_with_a_time_to_wait()
     {
+        // Buckets that take an hour to fill again, so that no pause of the machine between a flood and the next request lets that one through.
         await using var sandbox = new Sandbox();
-        var address = await sandbox.StartServer();
+        var address = await sandbox.StartServer(new ServerOptions { SqliteFile = sandbox.PathOf("server.db"), OperatorKey = Sandbox.OperatorKey, LimitRefill = TimeSpan.FromHours(1) });
         var flooder = $"Bearer {Caller.NewToken()}";
 
         var refusal = await FloodUntilRefused(() => RawRequest.Send(address, "GET", Board, flooder));
@@ -98,7 +100,7 @@ public sealed class OperatedServerTests
         static (HttpStatusCode, string) Seen(Answer answer) => (answer.Status, answer.Text);
     }
 
-    // Sends requests fifty at a time, far faster than any bucket fills, until one is refused.
+    // Sends requests fifty at a time until one is refused.
     private static async Task<Answer> FloodUntilRefused(Func<Task<Answer>> request)
     {
         for (var sent = 0; sent < 20_000; sent += 50)

@@ -17,9 +17,12 @@ internal sealed class Sandbox : IAsyncDisposable
 
     public HostedDatabase Operator(Uri address) => Own(HostedDatabase.OpenAsOperator(address, OperatorKey));
 
-    public async Task<Uri> StartServer(string? operatorKey = OperatorKey, string? postgres = null)
+    public Task<Uri> StartServer(string? operatorKey = OperatorKey, string? postgres = null) =>
+        StartServer(new ServerOptions { SqliteFile = PathOf("server.db"), OperatorKey = operatorKey, Postgres = postgres });
+
+    public async Task<Uri> StartServer(ServerOptions options)
     {
-        servers.Add(await DatabaseServer.Start(new ServerOptions { SqliteFile = PathOf("server.db"), OperatorKey = operatorKey, Postgres = postgres }));
+        servers.Add(await DatabaseServer.Start(options));
         return servers[^1].Address;
     }
 
