@@ -48,20 +48,25 @@ public sealed class ClientTests
     [Fact]
     public async Task On_a_slow_link_operations_go_side_by_side_and_each_is_timed_from_when_it_is_sent()
     {
-        // Four rounds of reads, each held a second once the link has all that may be under way: every read waits about a
-        // second from when it is sent, well within its timeout, and the last round four from when it was issued.
+        // Four rounds of reads, each held two seconds once the link has all that may be under way: every read waits about
+        // two seconds from when it is sent, well within its timeout, and the last round eight from when it was issued.
+        var hold = TimeSpan.FromSeconds(2);
         await using var sandbox = new Sandbox();
         await using var link = SlowLink.InWaves(await sandbox.StartServer());
-        var database = sandbox.Player("ann", link.Address, timeout: TimeSpan.FromSeconds(3));
+        var database = sandbox.Player("ann", link.Address, timeout: TimeSpan.FromSeconds(5));
 
         var reads = Enumerable.Range(1, 4 * HostedDatabase.MostAtOnce).Select(number => database.Reference("Users").Child(number).Read()).ToList();
         int Unfinished() => reads.Count(read => !read.IsCompleted);
-        for (var left = Unfinished(); left > 0; left = Unfinished())
+        for (var left = reads.Count; left > 0;)
         {
-            await Until(() => link.Held == Math.Min(left, HostedDatabase.MostAtOnce));
-            await Task.Delay(TimeSpan.FromSeconds(1));
-            link.Release();
-            await Until(() => Unfinished() < left);
+            var wave = Math.Min(left, HostedDatabase.MostAtOnce);
+            await Until(() => link.Held == wave);
+            await Task.Delay(hold);
+            Assert.Equal(wave, link.Release().Count);
+
+            // The whole wave is handled before the next round counts what is left.
+            left -= wave;
+            await Until(() => Unfinished() == left);
         }
 
         Assert.All(reads, read => Assert.True(read.IsCompletedSuccessfully));
@@ -71,7 +76,7 @@ public sealed class ClientTests
         {
             for (var waiting = Stopwatch.StartNew(); !condition(); await Task.Delay(10))
             {
-                Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(10), $"The link holds {link.Held} answers of {Unfinished()} reads.");
+                Assert.True(waiting.Elapsed < TimeSpan.FromSeconds(60), $"The link holds {link.Held} answers of {Unfinished()} reads.");
             }
         }
     }
