@@ -13,6 +13,10 @@ public sealed class BucketModelTests
 
     private static readonly string[] Stems = ["", "a", "ab", "abc", "aé", "я", "🎈"];
 
+    // Digests spread keys so thinly over the prefixes that each would have a bucket of its own: the hashed tree gets
+    // ten sets of four keys whose prefixes agree, found by trying keys in turn, and others alone in their buckets.
+    private static readonly string[] HashedKeys = KeysSharingBuckets(sets: 10, size: 4);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -25,6 +29,24 @@ public sealed class BucketModelTests
         ? ""
         : $"{Stems[number % Stems.Length]}{number / Stems.Length}{(number % 5 == 0 ? new string('~', 300) : "")}";
 
+    private static string[] KeysSharingBuckets(int sets, int size)
+    {
+        var tree = new hBplusTreeBytes(BplusTreeBytes.Initialize(new MemoryStream(), new MemoryStream(), PrefixLength), PrefixLength);
+        var buckets = new Dictionary<string, List<string>>();
+        for (var (number, full) = (0, 0); full < sets; number++)
+        {
+            var key = Key(number);
+            var prefix = Prefix(tree, key);
+            var keys = buckets.TryGetValue(prefix, out var held) ? held : buckets[prefix] = [];
+            keys.Add(key);
+            full += keys.Count == size ? 1 : 0;
+        }
+
+        var shared = buckets.Values.Where(keys => keys.Count >= size).SelectMany(keys => keys.Take(size));
+        var alone = buckets.Values.Where(keys => keys.Count == 1).Select(keys => keys[0]);
+        return [.. shared.Concat(alone.Take(Keys - (sets * size)))];
+    }
+
     private static void Run(bool hashed, int nodeSize, int blockSize, Step[] steps)
     {
         var (treefile, blockfile) = (new MemoryStream(), new MemoryStream());
@@ -34,7 +56,7 @@ public sealed class BucketModelTests
 
         foreach (var step in steps)
         {
-            var key = Key(step.Key);
+            var key = hashed ? HashedKeys[step.Key] : Key(step.Key);
             switch (step.Change)
             {
                 case Change.Set:
