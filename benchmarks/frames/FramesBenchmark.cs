@@ -13,6 +13,10 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
 {
     private const int SceneChanges = 1000;
     private const double FrameBudget = 16.7;
+    private const double ShareInBudget = 0.99;
+    private const double MostTimesFloor = 2;
+    private const double FirstChangeBudget = 100;
+    private const double SecondChangeBudget = 33;
 
     private static readonly string[] Screens =
     [
@@ -22,21 +26,37 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
     ];
 
     private readonly List<double> allFrames = [];
+    private readonly List<string> missed = [];
     private readonly HeapTrimmer trimmer = new();
+
+    // While a screen is measured, each of its frames is followed by a floor frame, so that both meet the same load.
+    private List<double>? floorTimes;
 
     public static Command Create()
     {
         var only = new Option<string[]>("--only") { Description = "Only these scenes.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("frames", "Frame times, scene changes and memory of every screen, in the real window.") { only };
+        var width = new Option<int>("--width") { Description = "The window's width in pixels.", DefaultValueFactory = _ => 1280 };
+        var height = new Option<int>("--height") { Description = "The window's height in pixels.", DefaultValueFactory = _ => 720 };
+        var command = new Command("frames", "Frame times, layers per pixel, scene changes and memory of every screen, in the real window, which the display must hold. Fails on a missed promise.")
+        {
+            only, width, height,
+        };
         command.SetAction(parsed =>
         {
+            Viewport size = new(parsed.GetValue(width), parsed.GetValue(height));
             using var platform = new Platform();
-            using var play = Playtest.InMenu();
-            using var window = new Window(((IHost)play.Host).Log, waitsForScreen: false);
-            using var floor = new Floor(play.Game.Pictures, window.Viewport);
-            (play.Game.Viewport, play.WaitsForDatabase) = (window.Viewport, false);
-            Console.WriteLine($"{window.Viewport.Width}x{window.Viewport.Height}, drawn with {window.Renderer}. Times are milliseconds.");
-            new FramesBenchmark(play, new(window), floor).Run(parsed.GetValue(only) ?? []);
+            using var play = new Playtest { Window = size }.LaunchRegistered();
+            using var window = new Window(((IHost)play.Host).Log, waitsForScreen: false, size);
+            if (window.Viewport != size || !window.FitsDisplay)
+            {
+                Console.Error.WriteLine($"A window of {size.Width}x{size.Height} pixels does not fit on the display.");
+                return 1;
+            }
+
+            using var floor = new Floor(play.Game.Pictures, size);
+            (play.Game.Viewport, play.WaitsForDatabase) = (size, false);
+            Console.WriteLine($"{size.Width}x{size.Height}, drawn with {window.Renderer}, on {Environment.ProcessorCount} cores at a load of {Load()}. Times are milliseconds.");
+            return new FramesBenchmark(play, new(window), floor).Run(parsed.GetValue(only) ?? []);
         });
         return command;
     }
@@ -45,36 +65,66 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
 
     private static long Megabytes() => Environment.WorkingSet / (1024 * 1024);
 
-    private void Run(string[] only)
+    /// <summary>The system's load average over the last minute, where the system tells it.</summary>
+    private static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+
+    private int Run(string[] only)
     {
         // The menu stays up for a while first, as it does for a player.
         Frames(180);
-        Console.WriteLine($"{"screen",-18}{"floor",7}{"median",8}{"x floor",9}{"p99",7}{"worst",7}{"first",7}{"again",7}{"idle B",8}");
+        Console.WriteLine($"The floor covers each pixel {Layers.PerPixel(play.Game.Viewport, floor.Draw):0.00} times.");
+        Console.WriteLine($"{"screen",-18}{"floor",7}{"median",8}{"x floor",9}{"p99",7}{"worst",7}{"layers",8}{"first",7}{"second",8}{"idle B",8}");
         foreach (var screen in only.Length > 0 ? only : Screens)
         {
             Measure(screen);
         }
 
-        Console.WriteLine($"{allFrames.Count(time => time <= FrameBudget) * 100.0 / allFrames.Count:0.00}% of {allFrames.Count} frames fit in {FrameBudget} ms. Memory after all screens: {Megabytes()} MB.");
+        var share = allFrames.Count(time => time <= FrameBudget) / (double)allFrames.Count;
+        Console.WriteLine($"{share * 100:0.00}% of {allFrames.Count} frames fit in {FrameBudget} ms. Memory after all screens: {Megabytes()} MB.");
+        if (share < ShareInBudget)
+        {
+            missed.Add($"{share * 100:0.00}% of frames fit in {FrameBudget} ms, not {ShareInBudget * 100:0}%");
+        }
+
         if (only.Length == 0)
         {
             CompareLists();
             ChangeScenes();
         }
+
+        Console.WriteLine($"Load at the end: {Load()}.");
+        missed.ForEach(promise => Console.WriteLine($"Missed: {promise}."));
+        return missed.Count == 0 ? 0 : 1;
     }
 
     private void Measure(string screen)
     {
-        var floorTime = Median(Enumerable.Range(0, 30).Select(_ => timer.Time(() => { }, floor.Draw)));
         var first = Change(screen);
+        floorTimes = [];
         List<double> times = [.. Frames(200), .. Exercise()];
+        var floorTime = Median(floorTimes);
+        floorTimes = null;
         Frames(60);
+        var layers = Layers.PerPixel(play.Game.Viewport, canvas => play.Game.Draw(canvas));
         var allocated = IdleBytes();
         Change(SceneNames.AdvertTest);
-        var again = Change(screen);
+        var second = Change(screen);
 
         allFrames.AddRange(times);
-        Console.WriteLine($"{screen,-18}{floorTime,7:0.0}{Median(times),8:0.0}{Median(times) / floorTime,9:0.00}{FrameTimer.Percentile(times, 0.99),7:0.0}{times.Max(),7:0.0}{first,7:0}{again,7:0}{allocated,8}");
+        var median = Median(times);
+        Console.WriteLine($"{screen,-18}{floorTime,7:0.0}{median,8:0.0}{median / floorTime,9:0.00}{FrameTimer.Percentile(times, 0.99),7:0.0}{times.Max(),7:0.0}{layers,8:0.00}{first,7:0}{second,8:0}{allocated,8}");
+        Promise(median <= MostTimesFloor * floorTime, $"{screen}'s median frame takes {median / floorTime:0.00} times the floor's, not at most {MostTimesFloor}");
+        Promise(first <= FirstChangeBudget, $"{screen} first shows in {first:0.0} ms, not within {FirstChangeBudget} ms");
+        Promise(second <= SecondChangeBudget, $"{screen} shows again in {second:0.0} ms, not within {SecondChangeBudget} ms");
+        Promise(allocated == 0, $"{screen}'s idle frame allocates {allocated} bytes, not none");
+    }
+
+    private void Promise(bool kept, string otherwise)
+    {
+        if (!kept)
+        {
+            missed.Add(otherwise);
+        }
     }
 
     /// <summary>The frame that loads a scene and first shows it.</summary>
@@ -175,11 +225,16 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
 
     private double[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ => Frame())];
 
-    private double Frame() => timer.Time(
-        () =>
-        {
-            play.Step();
-            trimmer.AfterStep(play.Game);
-        },
-        canvas => play.Game.Draw(canvas));
+    private double Frame()
+    {
+        var time = timer.Time(
+            () =>
+            {
+                play.Step();
+                trimmer.AfterStep(play.Game);
+            },
+            canvas => play.Game.Draw(canvas));
+        floorTimes?.Add(timer.Time(() => { }, floor.Draw));
+        return time;
+    }
 }

@@ -11,11 +11,12 @@ public sealed unsafe class Window : IDisposable
     private readonly IWindowSurface surface;
 
     /// <param name="waitsForScreen">False to present without vertical sync, so that a frame's cost can be measured.</param>
+    /// <param name="size">The size in the desktop's units, which are pixels at a scale of one; by default 1280 by 720 at the desktop's scale, or as much of that as fits.</param>
     /// <exception cref="PlatformException">No window can be opened.</exception>
-    public Window(ILog log, bool waitsForScreen = true)
+    public Window(ILog log, bool waitsForScreen = true, Viewport? size = null)
     {
         GlSurface.RequestFormat();
-        Handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL, size);
         if (Handle is not null && GlSurface.TryCreate(Handle) is { } gl)
         {
             surface = gl;
@@ -26,7 +27,7 @@ public sealed unsafe class Window : IDisposable
             log.Info($"OpenGL is not usable, so the game draws on the CPU: {SDL_GetError()}");
             SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-            Handle = Create(Flags);
+            Handle = Create(Flags, size);
             surface = Handle is null ? throw new PlatformException($"The window cannot be opened: {SDL_GetError()}") : new CpuSurface(Handle);
         }
 
@@ -45,6 +46,19 @@ public sealed unsafe class Window : IDisposable
             int width, height;
             SDL_GetWindowSizeInPixels(Handle, &width, &height);
             return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Whether the window lies wholly on its display, so that every pixel of it is drawn.</summary>
+    public bool FitsDisplay
+    {
+        get
+        {
+            SDL_Rect room;
+            int x, y, width, height;
+            return SDL_GetDisplayBounds(SDL_GetDisplayForWindow(Handle), &room) && SDL_GetWindowPosition(Handle, &x, &y)
+                && SDL_GetWindowSize(Handle, &width, &height)
+                && x >= room.x && y >= room.y && x + width <= room.x + room.w && y + height <= room.y + room.h;
         }
     }
 
@@ -74,9 +88,13 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(Handle);
     }
 
-    /// <summary>Opens a window of 1280 by 720 at the desktop's scale, or as much of that as fits.</summary>
-    private static SDL_Window* Create(SDL_WindowFlags flags)
+    private static SDL_Window* Create(SDL_WindowFlags flags, Viewport? size)
     {
+        if (size is { } asked)
+        {
+            return SDL_CreateWindow(Title, asked.Width, asked.Height, flags);
+        }
+
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
