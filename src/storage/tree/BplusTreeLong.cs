@@ -66,6 +66,12 @@ public sealed partial class BplusTreeLong : ITreeIndex
 
     internal BufferFile buffers { get; private set; }
 
+    /// <summary>Whether the tree has a root. Once it has one it keeps one, however many keys are removed.</summary>
+    internal bool HasRoot => rootSeek != NULLBUFFERNUMBER;
+
+    /// <summary>Whether any buffer is on the free list.</summary>
+    internal bool HasFreeBuffers => freeHeadSeek != NULLBUFFERNUMBER;
+
     /// <summary>Lays out an empty tree at or beyond the end of what the stream holds.</summary>
     /// <param name="KeyLength">The longest key, in UTF-8 bytes.</param>
     public static BplusTreeLong InitializeInStream(

@@ -171,11 +171,25 @@ public sealed class BplusTreeBytes : IByteTree
         if (!tree.FreeListComplements(nodes) || !archive.FreeListComplements(chunks))
         {
             tree.RequireTrueRoot(nodes);
+            RequireNodesForChunks();
 
             // The header that was read must be the one on disk before anything that an older one names is freed.
             tree.FlushToDisk();
             tree.RebuildFreeList(nodes);
             archive.RebuildFreeList(chunks);
+        }
+    }
+
+    /// <summary>
+    /// Fails when the tree file holds no node, while the chunk file holds chunks beside a sound free list that is
+    /// not empty: the tree file has lost what the chunks were stored for. A first transaction cut off before its
+    /// nodes reached the disk took the head of that list for its first chunk, and so broke it.
+    /// </summary>
+    private void RequireNodesForChunks()
+    {
+        if (!tree.HasRoot && tree.buffers.nextBufferNumber() == 0 && archive.HasFreeBuffers && archive.IsSound())
+        {
+            throw new BplusTreeException("tree file holds no node, while the chunk file holds committed chunks");
         }
     }
 

@@ -81,10 +81,13 @@ public sealed class StartUpTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void LostRecordsComeBackWithoutCostingAnythingElse(bool damaged)
+    [InlineData(null)]
+    [InlineData("header lost")]
+    [InlineData("root cleared")]
+    [InlineData("tree cut back to an empty header")]
+    public void LostRecordsComeBackWithoutCostingAnythingElse(string? damage)
     {
+        var damaged = damage is not null;
         using var play = Playtest.InMenu();
         play.ChooseLanguage(Language.Ukrainian);
         var kept = play.Own(5, level: 7).key;
@@ -100,9 +103,18 @@ public sealed class StartUpTests
         });
         if (damaged)
         {
-            // The tree's header is lost, and with it the way to every record.
+            // The way to every record is lost: with the header, with the root that it names, or with every node.
             using var tree = File.OpenWrite(Path.Combine(play.Host.DataFolder, CatalogueList.FileName + ".save"));
-            tree.Write(new byte[8]);
+            if (damage == "header lost")
+            {
+                tree.Write(new byte[8]);
+            }
+            else
+            {
+                tree.Position = 18;
+                tree.Write(Enumerable.Repeat(byte.MaxValue, damage == "root cleared" ? 8 : 16).ToArray());
+                tree.SetLength(damage == "root cleared" ? tree.Length : 44);
+            }
         }
 
         play.Launch();

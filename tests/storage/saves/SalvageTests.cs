@@ -23,7 +23,7 @@ public sealed class SalvageTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void Neither_a_sound_pair_nor_an_absent_one_is_damage()
+    public void Neither_a_sound_pair_nor_a_new_one_nor_an_absent_one_is_damage()
     {
         folder.Restart();
         Assert.Equal(catalogue, Contents(folder.Saves.OpenOrSalvage("zorblers", "key", out var salvage)));
@@ -32,6 +32,13 @@ public sealed class SalvageTests : IDisposable
 
         Assert.True(folder.Saves.OpenOrSalvage("other", "key", out salvage).IsOpen());
         Assert.Null(salvage);
+
+        var (emptyTree, emptyBlock) = EmptyPair();
+        folder.RestartWith(emptyTree, emptyBlock);
+        Assert.Empty(folder.Saves.OpenOrSalvage("zorblers", "key", out salvage).GetKeys()!);
+        Assert.Null(salvage);
+        Assert.Equal(emptyTree, folder.ReadPair().Tree);
+        Assert.Equal(emptyBlock, folder.ReadPair().Block);
     }
 
     [Theory]
@@ -39,6 +46,8 @@ public sealed class SalvageTests : IDisposable
     [InlineData("block header", null)]
     [InlineData("root node", null)]
     [InlineData("root number names a leaf", null)]
+    [InlineData("root number cleared", null)]
+    [InlineData("tree cut back to an empty header", "key")]
     [InlineData("tree missing", "key")]
     [InlineData("tree cut off", "key")]
     [InlineData("tree is noise", "key")]
@@ -53,6 +62,8 @@ public sealed class SalvageTests : IDisposable
             "block header" => (tree, block.Patched(0, new byte[28])),
             "root node" => (tree.Patched(RootAt, noise[..NodeBytes]), block),
             "root number names a leaf" => (tree.Patched(18, tree[(RootAt + 1)..(RootAt + 9)]), block),
+            "root number cleared" => (tree.Patched(18, Bytes.Int64(-1)), block),
+            "tree cut back to an empty header" => (EmptyPair().Tree, block),
             "tree missing" => (null, block),
             "tree cut off" => (tree[..(RootAt - 5000)], block),
             "tree is noise" => (noise, block),
@@ -170,6 +181,15 @@ public sealed class SalvageTests : IDisposable
 
             Assert.InRange(Whole(file), inTree ? 76 : 75, 76);
         }
+    }
+
+    /// <summary>The pair as a first opening lays it out.</summary>
+    private static (byte[] Tree, byte[] Block) EmptyPair()
+    {
+        using var empty = new TempFolder();
+        empty.Open();
+        empty.Restart();
+        return empty.ReadPair();
     }
 
     private static string Outcome(Func<string> open)
