@@ -5,4 +5,10 @@ public sealed class DatabaseException(DatabaseFailure failure, string message, E
 {
     /// <summary>Why the operation failed.</summary>
     public DatabaseFailure Failure { get; } = failure;
+
+    /// <summary>
+    /// For a write refused because the caller already holds another number of that kind: the number it holds, under
+    /// which the write would be taken.
+    /// </summary>
+    public int? HeldNumber { get; init; }
 }

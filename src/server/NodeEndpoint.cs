@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using System.Text;
 using System.Text.Unicode;
 using Microsoft.AspNetCore.Http;
@@ -21,6 +22,11 @@ internal sealed class NodeEndpoint(TreeStore store, Authenticator authenticator,
         }
         catch (DatabaseException refusal)
         {
+            if (refusal.HeldNumber is { } held)
+            {
+                context.Response.Headers[WireFormat.HeldNumberHeader] = held.ToString(CultureInfo.InvariantCulture);
+            }
+
             await Refuse(context.Response, (int)refusal.Failure, refusal.Message);
         }
         catch (BadHttpRequestException bad)

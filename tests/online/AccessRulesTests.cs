@@ -111,6 +111,15 @@ public sealed class AccessRulesTests : StoreTestBase
 
         await Write(Ann, "Users/70", Record(70, 10));
         await AssertRefused(Denied, Ann, ("Users/71", Record(71, 10)));
+
+        // The refusal names the number that the player holds, so that a game that has lost it can take it back.
+        foreach (var (path, held) in new[] { ("uaLeaders/8", 7), ("Users/71", 70) })
+        {
+            var refusal = await Assert.ThrowsAsync<DatabaseException>(() => Write(Ann, path, Record(int.Parse(path.Split('/')[1]), 10)));
+            Assert.Equal(held, refusal.HeldNumber);
+            Assert.EndsWith($"this player holds {held}.", refusal.Message);
+        }
+
         await Store.Remove(Ann, At("Users/70"));
         await Write(Ann, "Users/71", Record(71, 10));
 

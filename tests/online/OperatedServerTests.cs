@@ -20,14 +20,16 @@ public sealed class OperatedServerTests
         var player = $"Bearer {Caller.NewToken()}";
         string[] boards = ["", "eng", "ua", "ru", "pl", "deu", "it", "sp", "", "eng"];
 
-        foreach (var folder in new Func<int, string>[] { number => $"{boards[number - 1]}Leaders", _ => "Users" })
+        foreach (var (folder, kind) in new (Func<int, string>, string)[] { (number => $"{boards[number - 1]}Leaders", "board"), (_ => "Users", "friends") })
         {
             var answers = await Task.WhenAll(Enumerable.Range(1, 10).Select(number =>
                 RawRequest.Send(address, "PUT", $"db/{folder(number)}/{number}", player, Record(number, 5))));
 
+            // Every refusal names the number that the token took, which the game then takes back.
+            var held = 1 + Array.FindIndex(answers, answer => answer.Status == HttpStatusCode.NoContent);
             Assert.Single(answers, answer => answer.Status == HttpStatusCode.NoContent);
             Assert.All(answers.Where(answer => answer.Status != HttpStatusCode.NoContent), answer =>
-                Assert.Equal((HttpStatusCode.Forbidden, true), (answer.Status, answer.Text.Contains("has another", StringComparison.Ordinal))));
+                Assert.Equal((HttpStatusCode.Forbidden, $"A player has one {kind} number, and this player holds {held}.\n"), (answer.Status, answer.Text)));
         }
 
         var root = sandbox.Operator(address).Root;

@@ -28,7 +28,7 @@ public sealed class ZorblersGame : Stage
         Saves = new(host.DataFolder, host.Log.Error);
         Database = HostedDatabase.Open(host.DataFolder, settings.Database);
         AnaliticSaver = new(Database, host.Clock);
-        OwnRecords = new(Prefs, host.Random);
+        OwnRecords = new(Prefs, host.Random, host.Log);
         Ads = new(this, new AdvertCards(this).Next);
         requestedScene = scene;
         LoadScene(SceneNames.Launch);

@@ -35,8 +35,8 @@ internal static class RecordRules
         CheckOwnWrite(write);
         if (write.Value is not null && write.Entry?.Owner is null)
         {
-            var others = await table.OwnedBy(write.Path.Keys[0], write.PlayerId, except: write.Path.Keys[1]).ConfigureAwait(false);
-            AccessRules.Require(others == 0, "A player has one friends number, and this player has another.");
+            var held = await table.OwnedBy(write.Path.Keys[0], write.PlayerId, except: write.Path.Keys[1]).ConfigureAwait(false);
+            RequireNoOther(held, "friends number");
         }
     }
 
@@ -71,8 +71,8 @@ internal static class RecordRules
             var number = write.Path.Keys[1];
             var holder = await table.Claim(Numbers, number, write.PlayerId).ConfigureAwait(false);
             Claimed(holder == write.PlayerId);
-            var others = await table.OwnedBy(Numbers, write.PlayerId, except: number).ConfigureAwait(false);
-            AccessRules.Require(others == 0, "A player has one board number, and this player has another.");
+            var held = await table.OwnedBy(Numbers, write.PlayerId, except: number).ConfigureAwait(false);
+            RequireNoOther(held, "board number");
         }
     }
 
@@ -90,6 +90,21 @@ internal static class RecordRules
         {
             AccessRules.Require(write.Value is not null, "The record belongs to another player.");
             Claimed(entry.Owner is null);
+        }
+    }
+
+    /// <summary>
+    /// Refuses a player who holds another number of the kind, and names it: a game that has lost its numbers but
+    /// kept its token takes that one back.
+    /// </summary>
+    private static void RequireNoOther(string? held, string kind)
+    {
+        if (held is not null)
+        {
+            throw new DatabaseException(DatabaseFailure.Denied, $"A player has one {kind}, and this player holds {held}.")
+            {
+                HeldNumber = int.TryParse(held, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null,
+            };
         }
     }
 

@@ -12,6 +12,9 @@ public static class WireFormat
     /// <summary>The scheme of the Authorization header that carries the operator's key.</summary>
     public const string OperatorScheme = "Operator";
 
+    /// <summary>The header of a refusal that names the number that the caller already holds.</summary>
+    public const string HeldNumberHeader = "Held-Number";
+
     /// <summary>The media type of values.</summary>
     public const string Json = "application/json";
 }

@@ -41,9 +41,10 @@ public sealed class EntryTable(DbConnection connection, DbTransaction? transacti
 
     internal Task<long> Count(string folder) => Number("SELECT COUNT(*) FROM entries WHERE folder = @p0", folder);
 
-    /// <summary>How many entries of the folder the player owns, leaving out the one of that name.</summary>
-    internal Task<long> OwnedBy(string folder, string player, string except) =>
-        Number("SELECT COUNT(*) FROM entries WHERE folder = @p0 AND owner = @p1 AND name <> @p2", folder, player, except);
+    /// <summary>The name of an entry of the folder that the player owns, leaving out the one of that name; null when there is none.</summary>
+    internal async Task<string?> OwnedBy(string folder, string player, string except) =>
+        (await Query(Select + " AND owner = @p1 AND name <> @p2 ORDER BY name LIMIT 1", folder, player, except).ConfigureAwait(false))
+        .SingleOrDefault()?.Key;
 
     internal Task Put(string folder, Entry entry) => Execute(
         """

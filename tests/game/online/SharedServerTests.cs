@@ -93,6 +93,42 @@ public sealed class SharedServerTests : IDisposable
             numbers.Select(pair => $"Leaders/{pair.Item1}").Concat(numbers.Select(pair => $"Users/{pair.Item2}")).Select(path => database[path].Child("name").Text));
     }
 
+    [Theory, EachEngine]
+    public async Task APlayerWhoLostTheirProgressButKeptTheirIdentityTakesTheirNumbersBack(StoreEngine engine)
+    {
+        await using var server = await Start(engine);
+        using var database = new DatabaseOperator(HostedDatabase.OpenAsOperator(server.Address, OperatorKey));
+        using var ann = Player("Ann", seed: 1, server);
+        using var ben = Player("Ben", seed: 2, server);
+        ann.Visit(SceneNames.Leaders, trophies: 100);
+        ann.Visit(SceneNames.Friends);
+        ben.Visit(SceneNames.Leaders, trophies: 250);
+        var (board, friends) = (ann.Prefs.GetInt(PrefKeys.LeaderNumber), ann.Prefs.GetInt(PrefKeys.FriendsNumber));
+
+        // The preferences are gone and the identity file is kept, so the game draws numbers that the token does not hold.
+        ann.Close();
+        Array.ForEach(Directory.GetFiles(ann.Host.DataFolder, "preferences.json*"), File.Delete);
+        ann.Launch(prepare: prefs =>
+        {
+            prefs.SetString(PrefKeys.Nickname, "Ann");
+            prefs.SetInt(PrefKeys.LeaderNumber, 1111);
+            prefs.SetInt(PrefKeys.FriendsNumber, 2222);
+        });
+        ann.Visit(SceneNames.Leaders, trophies: 300);
+        Assert.Equal(["1 Ann 300*", "2 Ben 250"], ann.Ranking);
+        ann.Visit(SceneNames.Friends);
+        Assert.Equal($"#{friends}", ShownNumber(ann));
+
+        Assert.Equal((board, friends), (ann.Prefs.GetInt(PrefKeys.LeaderNumber), ann.Prefs.GetInt(PrefKeys.FriendsNumber)));
+        Assert.Equal([300, 300], new[] { $"Leaders/{board}", $"Users/{friends}" }.Select(path => database[path].Child("count").Integer));
+        Assert.False(database["Leaders/1111"].Exists || database["Users/2222"].Exists);
+        Assert.Equal(2, ann.Host.Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Message.StartsWith("The database holds")));
+
+        ben.Visit(SceneNames.Friends);
+        ben.Submit(ShownNumber(ann), "add");
+        Assert.Equal(["1 Ann 300", "2 Ben 250*"], ben.Ranking);
+    }
+
     private static Playtest Player(string name, int seed, DatabaseServer server, int board = 0, int friends = 0) =>
         new Playtest(seed: seed, settings: new() { Database = server.Address }).Launch(prepare: prefs =>
         {

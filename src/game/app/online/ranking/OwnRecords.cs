@@ -5,9 +5,11 @@ namespace Zorblers.Game.App;
 /// <summary>
 /// Writes the player's own record. When the database answers that another player took the number first, it draws a
 /// new one, keeps it as the first was kept, and writes again, so that every player ends with a record of their own.
-/// It outlives the screens: closing one before the answer comes leaves no record unwritten.
+/// When it answers that the player holds another number already (the preferences were lost, the identity kept), it
+/// takes that one back in the same way. It outlives the screens: closing one before the answer comes leaves no
+/// record unwritten.
 /// </summary>
-public sealed class OwnRecords(Preferences prefs, Random random)
+public sealed class OwnRecords(Preferences prefs, Random random, ILog log)
 {
     // Two players meet on a number once in a blue moon; a server that refuses number after number has another reason.
     private const int MostDraws = 3;
@@ -58,15 +60,21 @@ public sealed class OwnRecords(Preferences prefs, Random random)
         }
 
         var failure = write.Task.Exception!.InnerException!;
-        if (failure is not DatabaseException { Failure: DatabaseFailure.Taken } || ++write.Draws > MostDraws)
+        var held = failure is DatabaseException { Failure: DatabaseFailure.Denied, HeldNumber: { } number } ? number : (int?)null;
+        if ((held is null && failure is not DatabaseException { Failure: DatabaseFailure.Taken }) || ++write.Draws > MostDraws)
         {
             write.Stored.SetException(failure);
             return;
         }
 
-        // Another write may have drawn the new number already; the player keeps one number for every board.
-        if (prefs.GetInt(write.NumberKey) == write.Number)
+        if (held is not null)
         {
+            log.Warning($"The database holds {held}, not {write.Number}, as this player's \"{write.NumberKey}\"; the record goes there. {failure.Message}");
+            prefs.SetInt(write.NumberKey, held.Value);
+        }
+        else if (prefs.GetInt(write.NumberKey) == write.Number)
+        {
+            // Another write may have drawn the new number already; the player keeps one number for every board.
             prefs.SetInt(write.NumberKey, 0);
         }
 
