@@ -8,6 +8,9 @@ public partial class Node
     /// <summary>The sides of the window that the node belongs to, such as a bar's; the layout must put it against them.</summary>
     public Edges Docked { get; init; }
 
+    /// <summary>How far the node keeps from the sides in <see cref="Docked"/>, in design pixels, such as a footer's margin.</summary>
+    public float Standoff { get; init; }
+
     /// <summary>The node's share of the spare room of a row or column.</summary>
     public virtual float Weight { get; init; } = 1;
 
@@ -38,14 +41,14 @@ public partial class Node
     /// <summary>A magnification on top of <see cref="Scale"/> that a widget controls itself.</summary>
     private protected virtual float OwnScale => 1;
 
-    /// <summary>The sides in <see cref="Docked"/> that the node, as last laid out, does not reach.</summary>
+    /// <summary>The sides in <see cref="Docked"/> that the node, as last laid out, does not keep to at its <see cref="Standoff"/>.</summary>
     public Edges Adrift
     {
         get
         {
             var (bounds, screen) = (ScreenBounds, Stage.Viewport.ScreenSize);
             (Edges Edge, float Gap)[] gaps = [(Edges.Left, bounds.Left), (Edges.Top, bounds.Top), (Edges.Right, screen.X - bounds.Right), (Edges.Bottom, screen.Y - bounds.Bottom)];
-            return gaps.Where(side => Docked.HasFlag(side.Edge) && Math.Abs(side.Gap) > 1).Aggregate(Edges.None, (sides, side) => sides | side.Edge);
+            return gaps.Where(side => Docked.HasFlag(side.Edge) && Math.Abs(side.Gap - Standoff) > 1).Aggregate(Edges.None, (sides, side) => sides | side.Edge);
         }
     }
 

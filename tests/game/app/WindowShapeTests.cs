@@ -10,7 +10,7 @@ namespace Zorblers.Game.Tests.App;
 
 public sealed class WindowShapeTests
 {
-    private static readonly string[] BarScreens = [SceneNames.ZorblerList, SceneNames.Shop, SceneNames.Wheel, SceneNames.Achievements, SceneNames.Leaders, SceneNames.Friends, SceneNames.Profile];
+    private static readonly string[] BarScreens = [SceneNames.ZorblerList, SceneNames.Shop, SceneNames.Wheel, SceneNames.Achievements, SceneNames.Leaders, SceneNames.Friends, SceneNames.CreatorCode, SceneNames.Profile];
 
     [Theory]
     [InlineData(900, 1200)]
