@@ -88,6 +88,29 @@ public sealed class WindowShapeTests
         Assert.Equal(square, tall);
     }
 
+    [Fact]
+    public void AnEmptyLeaderBoardFillsItsPanelWithPlacesAsTheWindowChanges()
+    {
+        using var play = new Playtest().LaunchRegistered();
+        using (var database = new DatabaseOperator(play))
+        {
+            database.SetText("Options/MaxCount", "many");
+        }
+
+        play.Open(SceneNames.Leaders);
+        foreach (var shape in (Viewport[])[new(1280, 720), new(1080, 1920), new(900, 1200), new(2560, 1080)])
+        {
+            play.Game.Viewport = shape;
+            play.Wait(1);
+            var list = play.Find<RankingList>().ScreenBounds;
+            var places = play.Visible.OfType<EmptyPlace>().Select(place => place.ScreenBounds).ToList();
+            Assert.All(places, place => Assert.True(list.Contains(place), $"{shape}: {place} is not within {list}"));
+
+            // Room for no further place is left beneath the last.
+            Assert.InRange(list.Bottom - places.Max(place => place.Bottom), 0, places[1].Top - places[0].Top);
+        }
+    }
+
     /// <summary>The rows and columns of cards that lie wholly in the collection's view; a card may be breathing, so its middle counts.</summary>
     private static (int Rows, int Columns) Shown(int width, int height)
     {

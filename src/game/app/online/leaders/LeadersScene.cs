@@ -3,9 +3,6 @@ namespace Zorblers.Game.App;
 /// <summary>The leader boards: the podium and the player's standing at the left, the whole board at the right.</summary>
 internal static class LeadersScene
 {
-    // Enough empty places to fill the tallest window.
-    private const int Places = 10;
-
     public static Node Build()
     {
         var page = new OnlinePage(SkyColours.Dusk, grows: true);
@@ -29,7 +26,7 @@ internal static class LeadersScene
         ]);
         page.Right.Children.Add(
         [
-            new RankingList(() => new(), Places, "icons/profile", OnlineCaptions.FreePlace) { At = Place.Fill.Inset(4, 20, 4, 16) }.As(out var list),
+            new RankingList(() => new(), int.MaxValue, "icons/profile", OnlineCaptions.FreePlace) { At = Place.Fill.Inset(4, 20, 4, 16) }.As(out var list),
             new ConnectionNotice { At = Place.Centre(460, 104) }.As(out var notice),
         ]);
         page.Bar.Extras.Children.Add(new BoardSwitch { Name = "switch", At = Place.LeftBand(BoardSwitch.Width) }.As(out var boardSwitch));

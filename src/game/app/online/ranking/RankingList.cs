@@ -8,18 +8,24 @@ public sealed class RankingList : Node
     private const float Padding = 16;
     private const float SidePadding = 28;
 
-    private readonly EmptyPlace[] places;
+    private readonly List<EmptyPlace> places = [];
+    private readonly Node ground = new() { Clips = true };
+    private readonly int mostPlaces;
+    private readonly string icon;
+    private readonly Caption invitation;
     private IReadOnlyList<LeaderModel> rows = [];
+    private int size;
+    private int fitting;
     private (long Frame, int FirstNew) arrival;
 
-    /// <param name="placeCount">How many empty places show while the list has no rows.</param>
+    /// <param name="mostPlaces">The most empty places that show; as many as fill the list show while it has no rows.</param>
     /// <param name="icon">The picture of an empty place.</param>
     /// <param name="invitation">What an empty place says.</param>
-    public RankingList(Func<LeaderViewHolder> createRow, int placeCount, string icon, Caption invitation)
+    public RankingList(Func<LeaderViewHolder> createRow, int mostPlaces, string icon, Caption invitation)
     {
-        places = [.. Enumerable.Range(0, placeCount).Select(index => new EmptyPlace(index, icon, invitation) { At = PlaceOf(index) })];
+        (this.mostPlaces, this.icon, this.invitation) = (mostPlaces, icon, invitation);
         Rows = new() { CreateCell = createRow, FillCell = Fill, CellLength = RowHeight, Gap = RowGap, EndPadding = Padding, SidePadding = SidePadding };
-        Children.Add([new Node { Clips = true, Children = { places } }, Rows]);
+        Children.Add([ground, Rows]);
     }
 
     public RecyclingList<LeaderViewHolder> Rows { get; }
@@ -32,11 +38,34 @@ public sealed class RankingList : Node
     public void Show(IReadOnlyList<LeaderModel> ranked, int size)
     {
         arrival = (Scene!.Frame, arrival.Frame == Scene.Frame ? Math.Min(arrival.FirstNew, rows.Count) : rows.Count);
-        rows = ranked;
+        (rows, this.size) = (ranked, size);
         Rows.Count = rows.Count;
-        for (var index = 0; index < places.Length; index++)
+        ShowPlaces();
+    }
+
+    /// <inheritdoc/>
+    protected override void Arranged()
+    {
+        // A taller window fits more places; those it needs are made once, when it first needs them.
+        var fits = Math.Clamp((int)((Size.Y - (2 * Padding) + RowGap) / (RowHeight + RowGap)), 0, mostPlaces);
+        if (fits != fitting)
         {
-            places[index].Active = rows.Count == 0 || (index >= rows.Count && index < size);
+            fitting = fits;
+            while (places.Count < fitting)
+            {
+                places.Add(new EmptyPlace(places.Count, icon, invitation) { At = PlaceOf(places.Count) });
+                ground.Children.Add(places[^1]);
+            }
+
+            ShowPlaces();
+        }
+    }
+
+    private void ShowPlaces()
+    {
+        for (var index = 0; index < places.Count; index++)
+        {
+            places[index].Active = index < fitting && (rows.Count == 0 || (index >= rows.Count && index < size));
             places[index].Invites = rows.Count > 0;
         }
     }
