@@ -1,18 +1,27 @@
 namespace Zorblers.Game.Characters;
 
-/// <summary>The one rule by which the review screen, the skin selector and the shop judge whether a look is the player's.</summary>
+/// <summary>The one rule by which the review screen, the skin selector, the main menu and the shop judge whether a look is the player's.</summary>
 public static class LookOwnership
 {
     extension(ZorblerObject wearer)
     {
         /// <summary>
-        /// Whether a look is the player's. The default look comes with its character. Any other is the player's once it
-        /// has been bought or won under its key, or once the record's flag has opened all of the character's looks.
+        /// Whether a look is the player's, judged by that look alone. The default look comes with its character; the
+        /// featured look is the player's once it has been bought in either stall; any other once it has been bought or
+        /// won under its own key.
         /// </summary>
-        public bool Owns(Skin look, Preferences preferences) =>
-            look.skinpos == 0 ? wearer.unlocked : wearer.OwnsFeaturedLook || preferences.GetInt(look.imagelink) != 0;
+        public bool Owns(Skin look, Preferences preferences) => look.skinpos switch
+        {
+            0 => wearer.unlocked,
+            Skin.FeaturedPosition => wearer.OwnsFeaturedLook(preferences),
+            _ => preferences.GetInt(look.imagelink) != 0,
+        };
 
-        /// <summary>Whether the look that the shop features is the player's. It has no key of its own: the record's flag alone tells.</summary>
-        public bool OwnsFeaturedLook => wearer.unlockedskin;
+        /// <summary>
+        /// Whether the look that the featured panels sell is the player's: the record's flag keeps it when it was bought
+        /// there, its key when it was bought among the offers or won.
+        /// </summary>
+        public bool OwnsFeaturedLook(Preferences preferences) =>
+            wearer.unlockedskin || preferences.GetInt(Skin.ImageLink(wearer.stayimage, Skin.FeaturedPosition)) != 0;
     }
 }

@@ -3,6 +3,9 @@ namespace Zorblers.Game.Characters;
 /// <summary>One look of one character.</summary>
 public sealed class Skin
 {
+    /// <summary>The position of the look that the featured panels sell, whose picture is also kept under "Skins/".</summary>
+    public const int FeaturedPosition = 1;
+
     /// <summary>The price in gems.</summary>
     public readonly int price;
 

@@ -18,7 +18,7 @@ internal static class ShopScene
                 {
                     Stalls =
                     {
-                        new OffersStall(window, saver).As(out var offers),
+                        new OffersStall(window).As(out var offers),
                         new FeaturedStall(window, saver).As(out var featured),
                         new AdvertStall(question),
                         new ExchangeStall().As(out var exchange),

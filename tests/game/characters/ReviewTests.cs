@@ -83,15 +83,18 @@ public sealed class ReviewTests
         Assert.Equal((2, (80, 80, 0)), (record.lvl, play.Balances));
     }
 
+    // Look 2 is always owned by its key; the featured look, look 1, by the record's flag or by its own key.
     [Theory]
-    [InlineData(true, false, new[] { false, true, false, false, true })]
-    [InlineData(true, true, new[] { true, true, true, true, true })]
-    [InlineData(false, false, new[] { false, true, false, false, true })]
-    public void TheArrowsLockExactlyTheLooksThatAreNotOwned(bool owned, bool allLooks, bool[] openFromLookOne)
+    [InlineData(true, false, false, new[] { false, true, false, false, true })]
+    [InlineData(true, true, false, new[] { true, true, false, false, true })]
+    [InlineData(true, false, true, new[] { true, true, false, false, true })]
+    [InlineData(false, false, false, new[] { false, true, false, false, true })]
+    public void TheArrowsLockExactlyTheLooksThatAreNotOwned(bool owned, bool flag, bool featuredKey, bool[] openFromLookOne)
     {
         using var play = Playtest.InMenu();
-        var record = play.Own(0, change: starter => (starter.unlocked, starter.unlockedskin) = (owned, allLooks));
+        var record = play.Own(0, change: starter => (starter.unlocked, starter.unlockedskin) = (owned, flag));
         play.Prefs.SetInt(record.LookPath(2), 1);
+        play.Prefs.SetInt(record.LookPath(1), featuredKey ? 1 : 0);
         play.OpenReview(0);
 
         foreach (var (press, open) in openFromLookOne.Index())
@@ -109,7 +112,7 @@ public sealed class ReviewTests
         }
 
         play.Tap("shop");
-        Assert.Equal(allLooks ? SceneNames.Review : SceneNames.Shop, play.SceneName);
+        Assert.Equal(flag || featuredKey ? SceneNames.Review : SceneNames.Shop, play.SceneName);
     }
 
     [Fact]

@@ -89,7 +89,8 @@ public sealed class OlderPassTests : IDisposable
 
         Assert.Equal(new Dictionary<string, int> { ["free"] = free, ["big"] = big, ["mega"] = mega }, boxes.CountBy(kind => kind).ToDictionary());
         Assert.Equal((coins, gems, boxes.Count), (paidCoins, paidGems, play.Prefs.GetInt(PrefKeys.BoxesSinceAdvert)));
-        Assert.Equal((premium, premium), (play.Stored(Zorbler).unlockedskin, play.Prefs.GetInt($"formed/{Zorbler}_f_2") == 1));
+        // The look is given by its key alone, never with the flag that owns the featured look.
+        Assert.Equal((false, premium), (play.Stored(Zorbler).unlockedskin, play.Prefs.GetInt($"formed/{Zorbler}_f_2") == 1));
         Assert.All(play.Game.Register.Records, record => Assert.Equal(ZorblerProgress.Of(record), ZorblerProgress.Of(play.Stored(record.key))));
 
         void Claim(int row)

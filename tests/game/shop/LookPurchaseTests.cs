@@ -26,17 +26,14 @@ public sealed class LookPurchaseTests
         play.Tap("buy");
 
         Assert.Equal(400 - 149, play.Game.Wallet[Currency.Gems]);
-
-        // The record's flag that the purchase sets opens every look of the character.
-        Assert.Equal(["done_fone", "done_fone", "done_fone"], play.Script<ShopSkins>().clickers.Select(tile => tile.back.Path));
+        Assert.Equal(["shin_background", "shin_background", "done_fone"], play.Script<ShopSkins>().clickers.Select(tile => tile.back.Path));
         Assert.True(play.Host.Played.Last(sound => sound.Path == Sounds.Folder + Starter).IsPlaying);
         play.Until(() => !window.Active);
         play.Tap("offer2");
         Assert.False(window.Buy.IsVisible);
 
         play.Restart();
-        Assert.True(play.Stored(Starter).unlockedskin);
-        Assert.Equal(0, play.Prefs.GetInt(StarterLook(1)));
+        Assert.Equal((false, 0, 1), (play.Stored(Starter).unlockedskin, play.Prefs.GetInt(StarterLook(1)), play.Prefs.GetInt(StarterLook(3))));
         TapInSelector(play, 3);
         AssertSelects(play, StarterLook(3));
     }
@@ -58,27 +55,33 @@ public sealed class LookPurchaseTests
         AssertSelects(play, StarterLook(1));
     }
 
-    [Fact]
-    public void ALookOpenedByTheRecordsFlagIsWornFromTheSelectorAndNeverSoldAgain()
+    // The starter's look 1 is its featured look: 80 gems in the first panel, 29 as the first offer.
+    [Theory]
+    [InlineData("featured0", "offer0", 80)]
+    [InlineData("offer0", "featured0", 29)]
+    public void TheFeaturedLookIsOwnedInBothStallsWhicheverSoldItAndIsNeverSoldTwice(string seller, string other, int price)
     {
         using var play = ShopPlay.InShop(gems: 400, StoreStarterOffers);
-        play.Reach("featured0");
+        play.Reach(seller);
         play.Buy();
-        var tiles = play.Script<ShopSkins>().clickers;
-        Assert.Equal([true, true, true], tiles.Select(tile => tile.done.Active && tile.notbuyed.Opacity == 0));
+        Assert.Equal(
+            [true, false, false, true],
+            [.. play.Script<ShopSkins>().clickers.Select(tile => tile.IsOwned), play.Script<ShopSkinInit>().press.IsOwned]);
 
-        play.Reach("offer2");
+        play.Reach(other);
         Assert.False(play.Find<BuyWindow>().Buy.IsVisible);
-        Assert.Equal(400 - 80, play.Game.Wallet[Currency.Gems]);
-
         play.Restart();
+        play.Open(SceneNames.Shop);
+        play.Reach(other);
+        Assert.False(play.Find<BuyWindow>().Buy.IsVisible);
+        Assert.Equal(400 - price, play.Game.Wallet[Currency.Gems]);
+
         play.Review(0);
         play.Tap("skins");
         var cards = play.Find<SkinSelector>().List;
-        Assert.All(Enumerable.Range(0, 5), look => Assert.False(play.ScrollTo(cards, look).Locker.Active));
-        play.TapLook(3);
-        Assert.Equal(SceneNames.Review, play.SceneName);
-        AssertSelects(play, StarterLook(3));
+        Assert.Equal([false, false, true, true, true], Enumerable.Range(0, 5).Select(look => play.ScrollTo(cards, look).Locker.Active));
+        play.TapLook(1);
+        AssertSelects(play, StarterLook(1));
     }
 
     [Theory]

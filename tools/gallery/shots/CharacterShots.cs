@@ -27,17 +27,33 @@ internal static class CharacterShots
         new("characters-upgrade", play => Review(play, 2, "upgrade")) { StripSeconds = 2.2 },
         new("characters-skins", play => Review(play, 0, "skins")),
         new("characters-skins-few", play => Review(play, 17, "skins")),
-        new("characters-skins-all-opened", play =>
+        new("characters-skins-featured-owned", play =>
         {
-            play.Own(2, change: record => record.unlockedskin = true);
+            OwnFeatured(play, 2);
             Review(play, 2, "skins");
         }),
+
+        // The featured look is owned; the arrows go on to one that is not.
+        new("characters-review-featured-owned", play =>
+        {
+            OwnFeatured(play, 2);
+            Review(play, 2, "next look");
+        }) { Settle = 2 },
+        new("characters-review-after-featured", play =>
+        {
+            OwnFeatured(play, 2);
+            Review(play, 2, "next look");
+            play.Until(() => play.Script<ReviewInit>().canchangeskin);
+            play.Tap("next look");
+        }) { Settle = 2 },
         new("characters-mastery", play => Review(play, 2, "mastery")),
         new("characters-mastery-highest", play => Review(play, 21, "mastery")),
         new("characters-mastery-none", play => Review(play, 44, "mastery")),
     ];
 
     private static void Equip(ZorblerObject record) => record.unlockedgadget = record.unlockedstar = true;
+
+    private static void OwnFeatured(Playtest play, int position) => play.Own(position, change: record => record.unlockedskin = true);
 
     private static void Collect(Playtest play)
     {

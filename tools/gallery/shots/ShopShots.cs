@@ -7,6 +7,19 @@ internal static class ShopShots
     public static IEnumerable<Shot> All =>
     [
         new("shop-offers", play => Visit(play, "offer1")),
+
+        // The starter's featured look, bought in the first panel, stands bought among the offers too.
+        new("shop-offers-featured-owned", play =>
+        {
+            play.Own(0, change: record => record.unlockedskin = true);
+            for (var slot = 0; slot < 3; slot++)
+            {
+                play.Prefs.SetString(PrefKeys.OfferZorbler(slot), Catalogue.Starter.Id);
+                play.Prefs.SetInt(PrefKeys.OfferLook(slot), slot + 1);
+            }
+
+            Visit(play, "offer1");
+        }),
         new("shop-featured", play => Visit(play, "featured1")),
         new("shop-bonuses", play => Visit(play, "bonus1")),
         new("shop-exchange", play => Visit(play, "coin_pack2")),

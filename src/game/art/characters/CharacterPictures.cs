@@ -50,7 +50,7 @@ public sealed class CharacterPictures : IPictureSource
             pictures[CharacterPaths.Portrait(character.Portrait)] = new(id, 0, Kind.Portrait);
             pictures[CharacterPaths.Pin(id)] = new(id, 0, Kind.Pin);
             pictures[CharacterPaths.Uncoloured(character.NoColor)] = new(id, 0, Kind.Grey);
-            pictures[CharacterPaths.Featured(character.Skin)] = new(id, 1, Kind.Whole);
+            pictures[CharacterPaths.Featured(character.Skin)] = new(id, Skin.FeaturedPosition, Kind.Whole);
             pictures[CharacterPaths.Sheet(character.StayImage)] = new(id, 0, Kind.Whole);
             for (var position = 0; position < looks; position++)
             {

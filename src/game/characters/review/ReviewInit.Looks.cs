@@ -17,7 +17,7 @@ public sealed partial class ReviewInit
     /// <summary>Whether the portrait shows a look that is not the player's. The default look is never locked: a character not yet owned is covered by its own overlay.</summary>
     private bool WornIsLocked => Worn.skinpos != 0 && !Shown.Owns(Worn, Prefs);
 
-    private bool ShopIsOpen => skinposition == 1 && !Shown.OwnsFeaturedLook;
+    private bool ShopIsOpen => skinposition == 1 && !Shown.OwnsFeaturedLook(Prefs);
 
     public void ChangeSkinLeft() => ChangeSkin(ReviewMotions.ShowSkin);
 

@@ -130,9 +130,8 @@ public sealed partial class Cell : TrackCell
         }
         else
         {
+            // Its own key alone: the record's flag would give the featured look too.
             Prefs.SetInt(Figure, 1);
-            record.unlockedskin = true;
-            saver.savefile(record);
         }
 
         reveal.Show(RevealOf(record) with { Picture = Figure, Suspense = lighting, Lit = lighting, LineRarity = Rarity.Common });

@@ -8,8 +8,6 @@ public abstract class LookSeller : GameScript
 
     public required BuyWindow window { get; init; }
 
-    public required ShopBuySkinSaver saver { get; init; }
-
     /// <summary>The stall to scroll to when a hand-off arrives.</summary>
     public required Stall Stall { get; init; }
 
@@ -61,7 +59,7 @@ public abstract class LookSeller : GameScript
         window.Active = true;
     }
 
-    /// <summary>Takes the gems, starts the celebration, delivers, and saves the flagged record; or reports why not and changes nothing.</summary>
+    /// <summary>Takes the gems, starts the celebration and delivers the look; or reports why not and changes nothing.</summary>
     protected void Sell(ZorblerObject record, int gems, Action deliver)
     {
         if (!record.unlocked || !Wallet.TrySpend(Currency.Gems, gems))
@@ -78,10 +76,7 @@ public abstract class LookSeller : GameScript
         Invoke(particleser, UpgradeMotions.Climax);
         Invoke(makeactive, LockedSeconds);
         StartRoutine(HideAfterCelebration());
-
-        record.unlockedskin = true;
         deliver();
-        saver.saveZorbler(record);
     }
 
     /// <summary>Shows that the look is owned, or else its price and the buy button.</summary>

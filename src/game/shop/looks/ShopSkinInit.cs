@@ -2,10 +2,13 @@ using Zorblers.Game.Characters;
 
 namespace Zorblers.Game.Shop;
 
-/// <summary>A featured panel: it sells one character's alternate look, which the record's flag alone keeps.</summary>
+/// <summary>A featured panel: it sells one character's alternate look, which the record's flag keeps, and which is never sold twice.</summary>
 public sealed class ShopSkinInit : LookSeller
 {
     private const int Price = 80;
+
+    /// <summary>Keeps the flag of a look bought here.</summary>
+    public required ShopBuySkinSaver saver { get; init; }
 
     /// <summary>The preference that holds the panel's character.</summary>
     public required string folder { get; init; }
@@ -41,7 +44,7 @@ public sealed class ShopSkinInit : LookSeller
     public void checkzorbler(string id) => zorbler = Game.Register.Find(id) ?? zorbler;
 
     /// <summary>Shows whether the record's look is owned.</summary>
-    public void checkunlockedskin(ZorblerObject record) => press.ShowOwned(record.OwnsFeaturedLook, Texts);
+    public void checkunlockedskin(ZorblerObject record) => press.ShowOwned(record.OwnsFeaturedLook(Prefs), Texts);
 
     /// <summary>In the first panel, shows for this visit a character that was handed over without a look.</summary>
     public void fromReview()
@@ -58,9 +61,14 @@ public sealed class ShopSkinInit : LookSeller
 
     public void buyskin()
     {
-        if (zorbler is { } record && !record.OwnsFeaturedLook)
+        if (zorbler is { } record && !record.OwnsFeaturedLook(Prefs))
         {
-            Sell(record, Price, deliver: () => ShowReceipt(true));
+            Sell(record, Price, deliver: () =>
+            {
+                record.unlockedskin = true;
+                saver.saveZorbler(record);
+                ShowReceipt(true);
+            });
         }
     }
 
@@ -72,10 +80,10 @@ public sealed class ShopSkinInit : LookSeller
         press.OnPress = showBuyWindow;
     }
 
-    // A purchase in any tile, not only this one, may set this record's flag.
+    // Another panel may sell the same look, and the offers may too.
     protected override void Update()
     {
-        if (zorbler is { } record && record.OwnsFeaturedLook != press.IsOwned)
+        if (zorbler is { } record && record.OwnsFeaturedLook(Prefs) != press.IsOwned)
         {
             checkunlockedskin(record);
         }

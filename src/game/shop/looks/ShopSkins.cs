@@ -88,7 +88,7 @@ public sealed partial class ShopSkins : LookSeller
         adupdate.OnPress = () => updateskins(Reroll.ForAdvert);
     }
 
-    // A purchase in a featured panel may set the flag that opens the looks of a tile's character.
+    // A featured panel may sell the look of a tile.
     protected override void Update()
     {
         for (var slot = 0; slot < curskinlist.Count; slot++)
@@ -113,7 +113,6 @@ public sealed partial class ShopSkins : LookSeller
         }
     }
 
-    // All tiles, since a purchase opens every look of its character.
     private void ShowOwnership()
     {
         for (var slot = 0; slot < Slots; slot++)
