@@ -89,6 +89,15 @@ public sealed class WindowShapeTests
     }
 
     [Fact]
+    public void TheProfilesIconsTakeTheRoomOfAWideWindowAndItsStripsKeepTheirWidth()
+    {
+        var (usual, wide, widest) = (Profile(1920, 1080), Profile(2560, 1080), Profile(3840, 800));
+
+        Assert.Equal([5, 9, 25], [usual.Lanes, wide.Lanes, widest.Lanes]);
+        Assert.Equal([usual.Strip, usual.Strip], [wide.Strip, widest.Strip]);
+    }
+
+    [Fact]
     public void AnEmptyLeaderBoardFillsItsPanelWithPlacesAsTheWindowChanges()
     {
         using var play = new Playtest().LaunchRegistered();
@@ -121,6 +130,15 @@ public sealed class WindowShapeTests
         var view = list.ScreenBounds;
         var shown = list.Cells.Select(found => found.Cell.ScreenBounds).Where(card => view.Contains(card)).ToList();
         return (shown.Select(card => MathF.Round(card.MidY)).Distinct().Count(), shown.Select(card => MathF.Round(card.MidX)).Distinct().Count());
+    }
+
+    /// <summary>The lanes of the profile's icons, and the width of one of its strips.</summary>
+    private static (int Lanes, float Strip) Profile(int width, int height)
+    {
+        using var play = new Playtest { Window = new(width, height) }.LaunchRegistered();
+        play.Tap(SceneNames.Profile);
+        play.Wait(1);
+        return (play.Find<RecyclingList<IconCell>>().LaneCount, MathF.Round(play.Find<ProfileCounter>().ScreenBounds.Width));
     }
 
     private static int QuarnLanes(int width, int height)

@@ -15,7 +15,7 @@ internal static class IconPickerScene
                 new Backdrop(SkyColours.Dusk, islands: false),
                 new IconList(lanes: 11, () => new ZorblersCellViewsHolder { Picked = picker.Pick }, picker)
                 {
-                    At = Place.CentreBand(1840).Inset(0, TopBar.Height, 0, Theme.Margin + 6),
+                    At = Place.Fill.Inset(40, TopBar.Height, 40, Theme.Margin + 6),
                     Entrance = Motions.Rise,
                 },
                 bar,

@@ -5,6 +5,10 @@ internal static class ProfileScene
 {
     private const float IconsWidth = 880;
 
+    // The card, the colours and the figures keep the width that they have beside the icons in a 16:9 window, where
+    // their lines read well; a wider window gives the icons more lanes.
+    private const float SideWidth = 1920 - IconsWidth - (3 * Theme.Margin);
+
     private static readonly SKColor[] Colours = [SKColors.White, new(0xffffe066), new(0xffffa24d), new(0xffff7a8a), new(0xffff9de6), new(0xffc9a8ff), new(0xff7fe0ff), new(0xff8af0a8)];
 
     public static Node Build(ZorblersGame game)
@@ -26,7 +30,7 @@ internal static class ProfileScene
                 new Backdrop(SkyColours.Dusk, islands: false),
                 new Column
                 {
-                    At = Place.Fill.Inset(Theme.Margin, TopBar.Height, IconsWidth + (2 * Theme.Margin), Theme.Margin),
+                    At = Place.LeftBand(SideWidth, Theme.Margin).Inset(0, TopBar.Height, 0, Theme.Margin),
                     Gap = Theme.Gap,
                     Entrance = arrives ? Motions.FromLeft : null,
                     Children =
@@ -60,7 +64,7 @@ internal static class ProfileScene
                 },
                 new IconList(lanes: 5, () => new CellViewsHolder { Picked = grid.Pick }, grid)
                 {
-                    At = Place.RightBand(IconsWidth, Theme.Margin).Inset(0, TopBar.Height, 0, Theme.Margin + 6),
+                    At = Place.Fill.Inset(SideWidth + (2 * Theme.Margin), TopBar.Height, Theme.Margin, Theme.Margin + 6),
                     Entrance = arrives ? Motions.FromRight : null,
                 },
                 bar,
