@@ -28,6 +28,12 @@ public sealed class HostedDatabase : IDisposable
     /// <summary>Whether the task of every operation issued so far has completed.</summary>
     public bool IsIdle => queue.IsIdle;
 
+    /// <summary>
+    /// Whether the client waits for the answers to exactly so many operations and for nothing else: every other
+    /// operation waits for one of those, or for a turn. Until an answer comes, nothing changes.
+    /// </summary>
+    public bool WaitsOnlyForAnswers(int answers) => queue.WaitsOnlyForAnswers(answers);
+
     /// <summary>A player's client.</summary>
     /// <param name="dataFolder">Holds the player's identity, and the database itself if there is no address.</param>
     /// <param name="address">The server, or null to keep the database in the data folder.</param>

@@ -27,6 +27,21 @@ internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout
 
     public bool IsIdle => Unfinished(_ => true).Length == 0;
 
+    /// <summary>
+    /// Whether exactly so many operations wait for the backend's answers and every other unfinished one waits for an
+    /// earlier one or for a turn: nothing moves until an answer comes.
+    /// </summary>
+    public bool WaitsOnlyForAnswers(int answers)
+    {
+        lock (gate)
+        {
+            List<Pending> unfinished = [.. pending.Where(entry => !entry.Task.IsCompleted)];
+            var asking = unfinished.Count(entry => entry.IsAsking);
+            return asking == answers
+                && unfinished.All(entry => entry.IsAsking || entry.Earlier.Any(earlier => !earlier.IsCompleted) || asking == MostAtOnce);
+        }
+    }
+
     /// <param name="path">The node that the operation touches; null for one that touches none.</param>
     /// <param name="writes">Whether the operation changes the node, and so is worth waiting for when the queue closes.</param>
     public Task<T> Add<T>(NodePath? path, bool writes, Func<IBackend, CancellationToken, Task<T>> operation)
@@ -40,8 +55,8 @@ internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout
                 return Task.FromException<T>(new DatabaseException(DatabaseFailure.Unavailable, "The database is closed."));
             }
 
-            Task[] earlier = [.. pending.Where(other => other.Blocks(entry)).Select(other => other.Task)];
-            entry.Task = task = Run(earlier, operation);
+            entry.Earlier = [.. pending.Where(other => other.Blocks(entry)).Select(other => other.Task)];
+            entry.Task = task = Run(entry, operation);
             pending.Add(entry);
         }
 
@@ -115,12 +130,12 @@ internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout
         }
     }
 
-    private async Task<T> Run<T>(Task[] earlier, Func<IBackend, CancellationToken, Task<T>> operation)
+    private async Task<T> Run<T>(Pending entry, Func<IBackend, CancellationToken, Task<T>> operation)
     {
         var hasTurn = false;
         try
         {
-            await Task.WhenAll(earlier).ConfigureAwait(WhateverTheOutcome | ConfigureAwaitOptions.ForceYielding);
+            await Task.WhenAll(entry.Earlier).ConfigureAwait(WhateverTheOutcome | ConfigureAwaitOptions.ForceYielding);
             await turns.WaitAsync(abandon.Token).ConfigureAwait(false);
             hasTurn = true;
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(abandon.Token);
@@ -129,6 +144,7 @@ internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout
             // Opening is not given up half way, so that closing finds the backend whole.
             var opened = await Backend().ConfigureAwait(false);
             deadline.Token.ThrowIfCancellationRequested();
+            entry.IsAsking = true;
             return await operation(opened, deadline.Token).ConfigureAwait(false);
         }
         catch (Exception error) when (error is not DatabaseException)
@@ -146,9 +162,21 @@ internal sealed class OperationQueue(Func<Task<IBackend>> open, TimeSpan timeout
 
     private sealed class Pending(NodePath? path, bool writes)
     {
+        private bool asking;
+
         public bool Writes => writes;
 
         public Task Task { get; set; } = Task.CompletedTask;
+
+        /// <summary>The operations that this one waits for.</summary>
+        public Task[] Earlier { get; set; } = [];
+
+        /// <summary>Whether the operation has gone to the backend, which alone can end it now.</summary>
+        public bool IsAsking
+        {
+            get => Volatile.Read(ref asking);
+            set => Volatile.Write(ref asking, value);
+        }
 
         /// <summary>Whether a later operation must wait for this one: they touch one node, or one lies under the other, and one of them writes.</summary>
         public bool Blocks(Pending later) =>

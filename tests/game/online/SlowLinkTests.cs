@@ -16,11 +16,9 @@ namespace Zorblers.Game.Tests.Online;
 /// </summary>
 public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
 {
-    // Frames in a row in which the link is quiet and nothing changes before a wave goes, with a pause before each, so
-    // that a request which the game has just issued has begun to leave.
+    // Frames in a row in which the link is quiet and nothing changes before a wave goes, so that the game has handled
+    // every answer that it has and sent what it would send next.
     private const int QuietFrames = 10;
-
-    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(10);
 
     // Only a game that never gets there waits this long.
     private static readonly TimeSpan GiveUp = TimeSpan.FromSeconds(60);
@@ -106,27 +104,26 @@ public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
     {
         var clock = Stopwatch.StartNew();
         var (waves, quiet, seen) = (0, 0, -1);
-        Task? behind = null;
         Func<IReadOnlyList<string>>? rest = null;
         act();
         while (!condition())
         {
-            Assert.True(clock.Elapsed < GiveUp, $"{what}: still waiting after {waves} waves");
-            Thread.Sleep(Pause);
+            // A frame goes only once the game waits for nothing but answers that the link holds, so that each wave
+            // finds every request that the game has sent, and the game plays the same frames however slow the machine.
+            var left = GiveUp - clock.Elapsed;
+            Assert.True(left > TimeSpan.Zero && SpinWait.SpinUntil(WaitsOnlyForTheLink, left), $"{what}: still waiting after {waves} waves");
 
-            // Work queued for the thread pool before this has begun once it runs, however busy the machine.
-            behind = link.IsQuiet && link.Changes == seen ? behind ?? Task.Run(() => { }) : null;
-            (quiet, seen) = behind is { IsCompleted: true } ? (quiet + 1, seen) : (0, link.Changes);
+            (quiet, seen) = link.IsQuiet && link.Changes == seen ? (quiet + 1, seen) : (0, link.Changes);
             if (quiet == QuietFrames && waves == 0 && first is not null && rest is null)
             {
                 (var passed, rest) = link.Release(first);
                 output.WriteLine($"{what}, wave 1 first: {string.Join(", ", passed)}");
-                (quiet, behind) = (0, null);
+                quiet = 0;
             }
             else if (quiet == QuietFrames)
             {
                 output.WriteLine($"{what}, wave {waves + 1}: {string.Join(", ", rest?.Invoke() ?? link.Release())}");
-                (waves, quiet, behind, rest) = (waves + 1, 0, null, null);
+                (waves, quiet, rest) = (waves + 1, 0, null);
             }
 
             play.Step();
@@ -135,4 +132,6 @@ public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
         output.WriteLine($"{what}: {waves} waves");
         return waves;
     }
+
+    private bool WaitsOnlyForTheLink() => play.Game.Database.WaitsOnlyForAnswers(link.Held);
 }
