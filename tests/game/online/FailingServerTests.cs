@@ -63,7 +63,7 @@ public sealed class FailingServerTests : IDisposable
         {
             play.Tap(scene);
             act();
-            Assert.True(SpinWait.SpinUntil(() => StepAndLook() == expected, TimeSpan.FromSeconds(20)), scene);
+            play.Until(() => HasHeard(expected) && play.Connection == expected);
             play.Wait(0.5);
             Assert.Equal((expected, null), (play.Connection, play.Toast));
             play.Press(Key.Escape);
@@ -71,10 +71,16 @@ public sealed class FailingServerTests : IDisposable
         }
     }
 
-    private Connection StepAndLook()
+    // A server that is down or talks rubbish has given every answer that it will give once the game waits for nothing;
+    // frames go only then, so that the game plays the same frames however slow the machine.
+    private bool HasHeard(Connection expected)
     {
-        play.Step();
-        return play.Connection;
+        if (expected != Connection.Waiting)
+        {
+            Assert.True(SpinWait.SpinUntil(() => play.Game.Database.IsIdle, TimeSpan.FromSeconds(60)), "The game still waits for a failing server.");
+        }
+
+        return true;
     }
 
     private async Task KeepAnswering(byte[] answer)
