@@ -1,15 +1,18 @@
+using System.Collections.Concurrent;
+
 namespace Zorblers.Engine.Tests;
 
 /// <summary>The smallest game there can be: scenes given as lambdas and one white picture.</summary>
 internal sealed class Bench : Driver, IDisposable
 {
     private readonly SmallStage stage;
+    private readonly Resources resources = new();
 
     /// <summary>Loads the node as the scene "first" and runs a frame.</summary>
     public Bench(params Node[] first)
         : base(new(dataFolder: ""))
     {
-        stage = new(Host, Scenes);
+        stage = new(Host, Scenes, resources);
         Scenes["first"] = () => new() { Children = { first } };
         stage.LoadScene("first");
         Step();
@@ -18,6 +21,9 @@ internal sealed class Bench : Driver, IDisposable
     public Dictionary<string, Func<Node>> Scenes { get; } = [];
 
     public override Stage Stage => stage;
+
+    /// <summary>The pictures that have been rasterised, once for each time.</summary>
+    public IEnumerable<string> Rendered => resources.Rendered;
 
     /// <summary>The colour that the frame has at a point given in design pixels.</summary>
     public SKColor ColourAt(float x, float y)
@@ -29,18 +35,25 @@ internal sealed class Bench : Driver, IDisposable
 
     public void Dispose() => stage.Dispose();
 
-    private sealed class SmallStage(IHost host, Dictionary<string, Func<Node>> scenes) : Stage(host, [new Resources()], new Resources())
+    private sealed class SmallStage(IHost host, Dictionary<string, Func<Node>> scenes, Resources resources) : Stage(host, [resources], resources)
     {
         protected override Node Build(string scene) => scenes[scene]();
     }
 
+    /// <summary>White pictures: "white", the sheet "sheet", and any other whose path starts with "white/".</summary>
     private sealed class Resources : IPictureSource, IClipSource
     {
         public IEnumerable<string> Paths => ["white", "sheet_0", "sheet_1"];
 
-        public bool Has(string path) => Paths.Contains(path);
+        public ConcurrentQueue<string> Rendered { get; } = [];
 
-        public string Svg(string path) => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="100" height="50" fill="#fff"/></svg>""";
+        public bool Has(string path) => Paths.Contains(path) || path.StartsWith("white/", StringComparison.Ordinal);
+
+        public string Svg(string path)
+        {
+            Rendered.Enqueue(path);
+            return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="100" height="50" fill="#fff"/></svg>""";
+        }
 
         public short[] Render(string path) => [];
     }

@@ -50,6 +50,29 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.Black, bench.ColourAt(320, 200));
     }
 
+    // The window is 1920 by 1080 design pixels; what lies within a third of that beyond its edges is made ready in advance.
+    [Fact]
+    public void OnlyWhatIsInOrNearTheWindowIsRasterisedAndWhatMovesInShows()
+    {
+        using var bench = new Bench(
+            new Box(SKColors.Black),
+            new Picture("white/far") { At = Place.TopLeft(100, 100, 3000, 100) }.As(out var far),
+            new Picture("white/ahead") { At = Place.TopLeft(100, 100, 2100, 100) },
+            new Node { At = Place.TopLeft(400, 100, 100, 100), Clips = true, Children = { new Picture("white/clipped") { At = Place.TopLeft(100, 100, 1200, 0) } } },
+            new Node { At = Place.TopLeft(100, 100, 3000, 300), Children = { new Picture("white/brought") { Offset = new(-2500, 0) } } },
+            new Node { At = Place.TopLeft(100, 100, 2400, 600), Scale = new(12, 1), Pivot = new(1, 0), Children = { new Picture("white/stretched") } });
+        bench.Wait(0.2f);
+
+        Assert.Equal(SKColors.White, bench.ColourAt(550, 350));
+        Assert.Equal(SKColors.White, bench.ColourAt(1600, 650));
+        Assert.Equal(["white/ahead", "white/brought", "white/stretched"], bench.Rendered.Order());
+
+        far.Offset = new(-2000, 0);
+        bench.Step();
+        Assert.Equal(SKColors.White, bench.ColourAt(1050, 150));
+        Assert.Equal(SKColors.Black, bench.ColourAt(1050, 250));
+    }
+
     [Fact]
     public void AMissingPictureIsReported()
     {

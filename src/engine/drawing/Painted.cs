@@ -20,6 +20,9 @@ public abstract class Painted<TLook> : Node
     /// <summary>Whether the painting covers every pixel, which makes it cheaper to draw.</summary>
     protected virtual bool IsOpaque => false;
 
+    /// <inheritdoc/>
+    protected override SKRect? DrawnArea => SKRect.Inflate(Area, Bleed, Bleed);
+
     /// <summary>Paints a look into a rectangle, in design pixels.</summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area, TLook look);
 

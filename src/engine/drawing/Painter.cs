@@ -20,6 +20,9 @@ public sealed class Painter : IDisposable
 
     internal RasterCache Rasters { get; }
 
+    /// <summary>How far beyond the window, in design pixels, nodes already ask for their images, so that they are ready when they move or scroll in.</summary>
+    internal Vector2 Ahead { get; private set; }
+
     internal float Opacity { get; private set; }
 
     private SKCanvas Canvas
@@ -56,7 +59,7 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas target, float pixelScale) => (canvas, PixelScale) = (target, pixelScale);
+    internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead) => (canvas, PixelScale, Ahead) = (target, pixelScale, ahead);
 
     internal void MoveTo(Matrix3x2 transform, float groupOpacity) =>
         (toPixels, Opacity, matrixApplied) = (transform * Matrix3x2.CreateScale(PixelScale), groupOpacity, false);

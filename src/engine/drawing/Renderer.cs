@@ -5,6 +5,9 @@ internal sealed class Renderer : IDisposable
 {
     private const int FadeFrames = 10;
 
+    // What lies within this share of the window's size beyond its edges is made ready before it moves or scrolls in.
+    private const float AheadShare = 1 / 3f;
+
     private static readonly SKColor Curtain = new(0x1b, 0x16, 0x38);
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
@@ -38,10 +41,12 @@ internal sealed class Renderer : IDisposable
         var saved = canvas.Save();
         try
         {
-            painter.Begin(canvas, stage.Viewport.Scale);
-            scene.Root.PrepareTree(painter);
+            var window = stage.Viewport.SceneBounds;
+            var ahead = stage.Viewport.ScreenSize * AheadShare;
+            painter.Begin(canvas, stage.Viewport.Scale, ahead);
+            scene.Root.PrepareTree(painter, SKRect.Inflate(window, ahead.X, ahead.Y));
             rasters.Collect(waitForPictures ? Timeout.InfiniteTimeSpan : Patience);
-            scene.Root.DrawTree(painter, 1);
+            scene.Root.DrawTree(painter, 1, window);
             DrawCurtain();
         }
         catch (Exception failure)

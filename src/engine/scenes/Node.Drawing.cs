@@ -2,22 +2,39 @@ namespace Zorblers.Engine;
 
 public partial class Node
 {
-    /// <summary>Lets every active node ask for the images that it is about to draw.</summary>
-    internal void PrepareTree(Painter painter)
+    /// <summary>
+    /// The rectangle, in the node's own coordinates, within which its own drawing stays, so that it is skipped when that
+    /// lies outside the window; null when it may draw anywhere. Its children are not part of it.
+    /// </summary>
+    protected virtual SKRect? DrawnArea => null;
+
+    /// <summary>Lets every active node that lies within reach of the window ask for the images that it is about to draw.</summary>
+    /// <param name="near">The part of the window, grown by the distance that things may move or scroll in from, in window coordinates.</param>
+    internal void PrepareTree(Painter painter, SKRect near)
     {
         if (!Active)
         {
             return;
         }
 
-        Prepare(painter);
+        if (Touches(near))
+        {
+            Prepare(painter);
+        }
+
+        if (Clips && !Narrow(ref near, painter.Ahead))
+        {
+            return;
+        }
+
         foreach (var child in Children)
         {
-            child.PrepareTree(painter);
+            child.PrepareTree(painter, near);
         }
     }
 
-    internal void DrawTree(Painter painter, float opacity)
+    /// <param name="view">The part of the window that is not clipped away, in window coordinates.</param>
+    internal void DrawTree(Painter painter, float opacity, SKRect view)
     {
         opacity *= Math.Min(Opacity, 1);
         if (!Active || opacity <= 0)
@@ -25,16 +42,26 @@ public partial class Node
             return;
         }
 
-        painter.MoveTo(Transform, opacity);
-        Draw(painter);
+        if (Touches(view))
+        {
+            painter.MoveTo(Transform, opacity);
+            Draw(painter);
+        }
+
         if (Clips)
         {
+            if (!Narrow(ref view, default))
+            {
+                return;
+            }
+
+            painter.MoveTo(Transform, opacity);
             painter.PushClip(Area);
         }
 
         foreach (var child in Children)
         {
-            child.DrawTree(painter, opacity);
+            child.DrawTree(painter, opacity, view);
         }
 
         if (Clips)
@@ -51,5 +78,25 @@ public partial class Node
     /// <summary>Draws the node, beneath its children, in its own coordinates.</summary>
     protected virtual void Draw(Painter painter)
     {
+    }
+
+    /// <summary>The upright rectangle in the window around a rectangle of the node's own coordinates.</summary>
+    private SKRect InWindow(SKRect local)
+    {
+        var (a, b) = (Vector2.Transform(new(local.Left, local.Top), Transform), Vector2.Transform(new(local.Right, local.Bottom), Transform));
+        var (c, d) = (Vector2.Transform(new(local.Right, local.Top), Transform), Vector2.Transform(new(local.Left, local.Bottom), Transform));
+        var (least, most) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new(least.X, least.Y, most.X, most.Y);
+    }
+
+    private bool Touches(SKRect window) => DrawnArea is not { } drawn || InWindow(drawn).IntersectsWith(window);
+
+    /// <summary>Cuts a part of the window down to what the node's clip lets through, grown by a margin; false if nothing is left.</summary>
+    private bool Narrow(ref SKRect window, Vector2 margin)
+    {
+        var through = InWindow(Area);
+        through.Inflate(margin.X, margin.Y);
+        window.Intersect(through);
+        return !window.IsEmpty;
     }
 }

@@ -8,6 +8,10 @@ public class Label(string text = "") : Node
     private Raster? raster;
     private Key key;
 
+    // While a new text is being drawn, the last one that was drawn stands in, where it stood.
+    private (Raster? Raster, Key Key, Vector2 Corner) standIn;
+    private Vector2 drawnAt;
+
     /// <summary>The text.</summary>
     public string Text { get; set; } = text;
 
@@ -73,12 +77,26 @@ public class Label(string text = "") : Node
     }
 
     /// <inheritdoc/>
+    protected override SKRect? DrawnArea
+    {
+        get
+        {
+            var margin = Key.MarginFor(ShownFontSize);
+            return SKRect.Inflate(TextBounds, margin, margin);
+        }
+    }
+
+    /// <inheritdoc/>
     protected override void Draw(Painter painter)
     {
         if (raster?.Image is { } image)
         {
-            var bounds = TextBounds;
-            painter.DrawSharp(image, new Vector2(bounds.Left, bounds.Top) - new Vector2(key.Margin / key.Scale));
+            drawnAt = Corner(key);
+            painter.DrawSharp(image, drawnAt);
+        }
+        else if (standIn.Raster?.Image is { } old)
+        {
+            painter.DrawSharp(old, standIn.Corner);
         }
     }
 
@@ -87,12 +105,32 @@ public class Label(string text = "") : Node
         var wanted = new Key(Text, Block.FontSize, Block.Lines.Count, Block.Width, TextBounds.Width, Align, Colour, Outline, painter.PixelScale);
         if (Text == "")
         {
-            raster = null;
+            (raster, standIn) = (null, default);
         }
         else if (wanted != key || !painter.Rasters.Keep(raster))
         {
+            if (wanted.Scale != key.Scale)
+            {
+                standIn = default;
+            }
+            else if (raster?.Image is not null)
+            {
+                standIn = (raster, key, drawnAt);
+            }
+
+            // The worker draws from what the label is now, not from what it may become before the worker runs.
+            var (shown, fitted) = (wanted, Block);
             key = wanted;
-            raster = painter.Rasters.Get(key, Render);
+            raster = painter.Rasters.Request(key, () => Render(shown, fitted));
+        }
+
+        if (raster?.Image is null)
+        {
+            painter.Rasters.Keep(standIn.Raster);
+        }
+        else
+        {
+            standIn = default;
         }
     }
 
@@ -107,16 +145,26 @@ public class Label(string text = "") : Node
         return block;
     }
 
-    private SKImage Render() => Raster.Render((int)(key.ShownWidth * key.Scale) + (2 * key.Margin), (int)(Block.Height * key.Scale) + (2 * key.Margin), canvas =>
+    private static SKImage Render(Key key, TextBlock block) => Raster.Render((int)(key.ShownWidth * key.Scale) + (2 * key.Margin), (int)(block.Height * key.Scale) + (2 * key.Margin), canvas =>
     {
         canvas.Translate(key.Margin, key.Margin);
         canvas.Scale(key.Scale * (key.Width > 0 ? key.ShownWidth / key.Width : 1), key.Scale);
-        Block.Paint(canvas, Align, Colour, Outline);
+        block.Paint(canvas, key.Align, key.Colour, key.Outline);
     });
+
+    /// <summary>Where the top left corner of a drawn text goes, in the label's own coordinates.</summary>
+    private Vector2 Corner(Key drawn)
+    {
+        var bounds = TextBounds;
+        return new Vector2(bounds.Left, bounds.Top) - new Vector2(drawn.Margin / drawn.Scale);
+    }
 
     private readonly record struct Key(string Text, float FontSize, int Lines, float Width, float ShownWidth, Align Align, SKColor Colour, SKColor Outline, float Scale)
     {
         /// <summary>The pixels around the block that accents, tails and the outline may reach into.</summary>
-        public int Margin => (int)MathF.Ceiling(((FontSize * 0.28f) + 3) * Scale);
+        public int Margin => (int)MathF.Ceiling(MarginFor(FontSize) * Scale);
+
+        /// <summary>The same margin in design pixels.</summary>
+        public static float MarginFor(float fontSize) => (fontSize * 0.28f) + 3;
     }
 }

@@ -10,5 +10,8 @@ public class Box(SKColor colour) : Node
     public float Radius { get; init; }
 
     /// <inheritdoc/>
+    protected override SKRect? DrawnArea => Area;
+
+    /// <inheritdoc/>
     protected override void Draw(Painter painter) => painter.Fill(Area, Colour, Radius);
 }

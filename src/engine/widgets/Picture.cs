@@ -32,6 +32,9 @@ public class Picture(string? path = null) : Node
     } = [];
 
     /// <inheritdoc/>
+    protected override SKRect? DrawnArea => Slice > 0 || Fit != Fit.Cover ? Area : sprite.Image is { } image ? Shown(image) : null;
+
+    /// <inheritdoc/>
     protected override void Arranged() => sprite.Check(Stage, Path);
 
     /// <inheritdoc/>
@@ -42,14 +45,20 @@ public class Picture(string? path = null) : Node
             return;
         }
 
-        var pixels = new Vector2(image.Width, image.Height);
         if (Slice > 0)
         {
-            var edge = (int)Math.Min(Slice * painter.PixelScale, (Math.Min(pixels.X, pixels.Y) - 1) / 2);
+            var edge = (int)Math.Min(Slice * painter.PixelScale, (Math.Min(image.Width, image.Height) - 1) / 2);
             painter.DrawSliced(image, new(edge, edge, image.Width - edge, image.Height - edge), Area, painter.PixelScale, Tint);
             return;
         }
 
+        painter.Draw(image, Shown(image), Tint);
+    }
+
+    /// <summary>Where the image lies when fitted to the node.</summary>
+    private SKRect Shown(SKImage image)
+    {
+        var pixels = new Vector2(image.Width, image.Height);
         var ratio = Size / pixels;
         var shown = Fit switch
         {
@@ -57,7 +66,7 @@ public class Picture(string? path = null) : Node
             Fit.Cover => pixels * Math.Max(ratio.X, ratio.Y),
             _ => Size,
         };
-        painter.Draw(image, SKRect.Create((Size.X - shown.X) / 2, (Size.Y - shown.Y) / 2, shown.X, shown.Y), Tint);
+        return SKRect.Create((Size.X - shown.X) / 2, (Size.Y - shown.Y) / 2, shown.X, shown.Y);
     }
 
     private protected override void Prepare(Painter painter)

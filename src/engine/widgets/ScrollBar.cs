@@ -35,6 +35,8 @@ internal sealed class ScrollBar(Scroller scroller) : Node, IDraggable
 
     internal override void Hover(bool inside) => hovered = inside;
 
+    protected override SKRect? DrawnArea => Area;
+
     protected override void Draw(Painter painter)
     {
         var lit = hovered || grip is not null;

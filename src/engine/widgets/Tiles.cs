@@ -25,6 +25,9 @@ public class Tiles : Node
     public Vector2 Shift { get; set; }
 
     /// <inheritdoc/>
+    protected override SKRect? DrawnArea => Area;
+
+    /// <inheritdoc/>
     protected override void Arranged()
     {
         sprite.Check(Stage, Path);

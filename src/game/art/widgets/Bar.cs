@@ -28,6 +28,8 @@ public class Bar : Slider
         }
     }
 
+    protected override SKRect? DrawnArea => Area;
+
     protected override void Draw(Painter painter)
     {
         painter.Fill(Area, new(0x10, 0x0c, 0x2e), Theme.Pill);

@@ -8,6 +8,8 @@ public sealed class TierLine : Slider
     private static readonly SKColor Travelled = new(0x4f, 0xdc, 0xc4);
     private static readonly SKColor Untravelled = new(0x45, 0x3e, 0x80);
 
+    protected override SKRect? DrawnArea => Area;
+
     protected override void Draw(Painter painter)
     {
         var groove = SKRect.Inflate(Area, 0, -Theme.Outline);
