@@ -13,17 +13,22 @@ public sealed class InterfaceServiceTests : IDisposable
     public void Dispose() => play.Dispose();
 
     [Fact]
-    public void AReportShowsInCapitalsUntilTheFirstReportsTimeIsUp()
+    public void AReportStaysLongEnoughToReadAndANewOneReplacesItWithATimerOfItsOwn()
     {
-        play.Game.Init.errortext = play.Game.Texts[TextKeys.NotEnoughGems];
-        play.Wait(0.5);
-        Assert.Equal("NOT ENOUGH GEMS", play.Toast);
+        // Seventeen words: long after the time that a short report stays, it is still there.
+        play.Game.Init.errortext = play.Game.Texts[TextKeys.UnknownCode];
+        play.Wait(2.2);
+        Assert.Equal(play.Game.Texts.Upper(TextKeys.UnknownCode), play.Toast);
 
         play.Game.Init.errortext = play.Game.Texts[TextKeys.TryAgain];
         play.Step();
         Assert.Equal(("TRY AGAIN", "MainMenuError"), (play.Toast, play.Script<ErrorCheck>().container.Motion?.Name));
 
-        play.Wait(0.25);
+        // The first report's time runs out, and the second stays on for its own.
+        play.Wait(0.8);
+        Assert.Equal("TRY AGAIN", play.Toast);
+
+        play.Wait(0.5);
         Assert.Null(play.Toast);
     }
 
