@@ -5,8 +5,6 @@ namespace Zorblers.Game.Localization;
 /// <summary>The script of the settings panel: its labels and its nine language buttons.</summary>
 public sealed class LanguageChange : LanguagePacks
 {
-    private Language? menuLanguage;
-
     /// <summary>The button of each language.</summary>
     public required IReadOnlyDictionary<Language, PanelButton> Buttons { get; init; }
 
@@ -85,15 +83,6 @@ public sealed class LanguageChange : LanguagePacks
         checkColor();
     }
 
-    protected override void Update()
-    {
-        // The menu's widgets read their texts once, so the menu starts afresh when the panel has slid away.
-        if (menuLanguage is not null && Node.Opacity <= 0 && !Stage.IsChangingScene && menuLanguage != Texts.Language)
-        {
-            Game.LoadScene(SceneNames.MainMenu);
-        }
-    }
-
     protected override void TextsWritten()
     {
         checkColor();
@@ -102,9 +91,12 @@ public sealed class LanguageChange : LanguagePacks
 
     private void Choose(Language language)
     {
-        menuLanguage ??= Texts.Language;
         playsound(Sounds.MenuClick);
         Apply(language);
         Applied?.Invoke();
+
+        // The menu's widgets read their texts once, so the menu starts afresh at once, under the panel that stays open.
+        Game.SettingButton.StaysOpen = true;
+        Game.LoadScene(SceneNames.MainMenu);
     }
 }

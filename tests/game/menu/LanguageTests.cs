@@ -35,19 +35,25 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
-    public void TheWholeMenuSpeaksTheNewLanguageOnceThePanelHasClosed()
+    public void TheWholeMenuSpeaksTheNewLanguageAtOnceUnderThePanelThatStaysOpen()
     {
         using var native = Playtest.InMenu("uk");
         var menu = play.Stage.Top;
         play.ChooseLanguage(Language.Ukrainian);
-        play.Tap("close");
         play.Until(() => play.Stage.Top != menu);
+        Assert.True(play.Visible.Single(node => node.Name == "settings panel").Opacity == 1);
 
         // Every start of the menu draws another daily gift, so both menus start twice.
         native.Open(SceneNames.MainMenu);
+        native.Tap("settings");
         play.Wait(1);
         native.Wait(1);
         Assert.Equal(Words(native), Words(play));
+
+        play.Tap("close");
+        play.Wait(1);
+        Assert.Equal(SettingsState.Closed, play.Game.SettingButton.state);
+        Assert.DoesNotContain(play.Visible, node => node.Name == "settings panel");
 
         static IEnumerable<string> Words(Playtest game) => game.ShownTexts.Where(text => !text.Any(char.IsDigit));
     }

@@ -21,5 +21,16 @@ public sealed class SettingButton : CloseSettings
         Game.SettingButton.state = SettingsState.Open;
     }
 
-    protected override void Start() => Game.SettingButton.state = SettingsState.Closed;
+    protected override void Start()
+    {
+        var settings = Game.SettingButton;
+        settings.state = settings.StaysOpen ? SettingsState.Open : SettingsState.Closed;
+        if (settings.StaysOpen)
+        {
+            // Already in place, without sliding in again.
+            hider.Active = settingspanel.Active = true;
+            hider.Stop();
+            settings.StaysOpen = false;
+        }
+    }
 }

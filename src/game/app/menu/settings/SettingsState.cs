@@ -8,4 +8,7 @@ public sealed class SettingsState
 
     /// <summary><see cref="Closed"/> or <see cref="Open"/>.</summary>
     public int state { get; set; }
+
+    /// <summary>Whether the next main menu starts with the panel open, as the one before it left it.</summary>
+    public bool StaysOpen { get; set; }
 }
