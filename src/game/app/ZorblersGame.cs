@@ -151,9 +151,9 @@ public sealed class ZorblersGame : Stage
     /// <summary>Opens a web page. Anything that is not an http or https address, the empty text included, opens nothing.</summary>
     public void OpenLink(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && (link.Scheme == Uri.UriSchemeHttp || link.Scheme == Uri.UriSchemeHttps))
+        if (GameSettings.Opens(address))
         {
-            Host.OpenLink(link);
+            Host.OpenLink(new Uri(address));
         }
     }
 

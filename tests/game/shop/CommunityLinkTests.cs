@@ -44,13 +44,20 @@ public sealed class CommunityLinkTests : IDisposable
         Assert.Equal(links, FollowLinks());
     }
 
-    [Fact]
-    public void OnlyWebAddressesOpenAndAButtonWithoutAnAddressIsLeftOut()
+    [Theory]
+    [InlineData("")]
+    [InlineData("ftp://example.org/first")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("example.org/first")]
+    public void AnAddressThatIsNotOnTheWebLeavesItsButtonOutAsAnEmptyOneDoes(string address)
     {
-        Launch(new() { FirstChannel = "file:///etc/passwd" }, "1", "pim");
+        Launch(new() { FirstChannel = address, ProfileSite = address, StorePage = address, PolicyPage = address }, "1", "pim");
 
         Assert.Empty(FollowLinks());
-        Assert.Equal((true, false), (play.Script<Instagram>().bonusesbutton.Active, play.Script<Instagram>().instagram.Active));
+        Assert.Equal((false, false), (play.Script<Instagram>().bonusesbutton.Active, play.Script<Instagram>().instagram.Active));
+        play.Tap("settings");
+        Assert.DoesNotContain(play.Visible, node => node.Name is "rate" or "policy");
     }
 
     [Fact]
