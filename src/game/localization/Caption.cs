@@ -11,6 +11,9 @@ public sealed class Caption(string file, [CallerMemberName] string name = "")
 {
     private static readonly ConcurrentDictionary<string, ContentNode> Files = [];
 
+    /// <summary>The name under which the caption stands in its file.</summary>
+    public string Name => name;
+
     /// <summary>The caption in a language.</summary>
     public string In(Language language) => Files.GetOrAdd(file, path => ContentNode.Load($"captions/{path}.json"))[name][language.Code].Text();
 }

@@ -15,6 +15,9 @@ public sealed class InterfaceTexts(Preferences store, Preferences state)
     /// <summary>A caption in the chosen language.</summary>
     public string this[Caption caption] => caption.In(Language);
 
+    /// <summary>A currency's name as it follows an amount of it: "300 очок сили", where the title reads "Очки сили".</summary>
+    public string CountedName(Currency currency, int amount) => Language.Counts.After(amount, this[currency.Counted]);
+
     /// <summary>Replaces every text by the language's.</summary>
     public void Write(Language language)
     {

@@ -7,8 +7,9 @@ public sealed class Language
     private readonly Lazy<Dictionary<string, CharacterTexts>> characterTexts;
     private readonly Lazy<string[]> fameLevelNames;
 
-    private Language(string code, string locale, string name)
+    private Language(string code, string locale, string name, Counting counting)
     {
+        Counts = counting;
         Code = code;
         Name = name;
         Locale = locale;
@@ -17,23 +18,23 @@ public sealed class Language
         fameLevelNames = new(ReadFameLevelNames);
     }
 
-    public static Language English { get; } = new("eng", "en", "English");
+    public static Language English { get; } = new("eng", "en", "English", Counting.OneOther);
 
-    public static Language Ukrainian { get; } = new("ua", "uk", "Українська") { MirrorsTexts = true };
+    public static Language Ukrainian { get; } = new("ua", "uk", "Українська", Counting.EastSlavic) { MirrorsTexts = true };
 
-    public static Language Russian { get; } = new("ru", "ru", "Русский") { MirrorsTexts = true };
+    public static Language Russian { get; } = new("ru", "ru", "Русский", Counting.EastSlavic) { MirrorsTexts = true };
 
-    public static Language Polish { get; } = new("pl", "pl", "Polski") { MirrorsTexts = true };
+    public static Language Polish { get; } = new("pl", "pl", "Polski", Counting.Polish) { MirrorsTexts = true };
 
-    public static Language Turkish { get; } = new("tur", "tr", "Türkçe");
+    public static Language Turkish { get; } = new("tur", "tr", "Türkçe", Counting.Singular);
 
-    public static Language Portuguese { get; } = new("port", "pt", "Português");
+    public static Language Portuguese { get; } = new("port", "pt", "Português", Counting.ZeroOneOther);
 
-    public static Language German { get; } = new("deu", "de", "Deutsch");
+    public static Language German { get; } = new("deu", "de", "Deutsch", Counting.OneOther);
 
-    public static Language Italian { get; } = new("it", "it", "Italiano");
+    public static Language Italian { get; } = new("it", "it", "Italiano", Counting.OneOther);
 
-    public static Language Spanish { get; } = new("sp", "es", "Español");
+    public static Language Spanish { get; } = new("sp", "es", "Español", Counting.OneOther);
 
     /// <summary>The nine languages, English first.</summary>
     public static IReadOnlyList<Language> All { get; } = [English, Ukrainian, Russian, Polish, Turkish, Portuguese, German, Italian, Spanish];
@@ -55,6 +56,9 @@ public sealed class Language
 
     /// <summary>The text of each of the <see cref="TextKeys"/>.</summary>
     public IReadOnlyDictionary<string, string> InterfaceTexts => interfaceTexts.Value;
+
+    /// <summary>How the language's nouns change after a number.</summary>
+    public Counting Counts { get; }
 
     /// <summary>The name of each fame level from 0 to 18: a tier word and I, II or III. The last repeats the one before.</summary>
     public IReadOnlyList<string> FameLevelNames => fameLevelNames.Value;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Testing;
@@ -76,6 +77,25 @@ public sealed class GiftTests : IDisposable
         Assert.Contains("07:41:09", play.ShownTexts);
         Assert.Equal(offered, play.Prefs.GetString("bonusType"));
         Assert.Equal(balances, play.Balances());
+    }
+
+    [Theory]
+    [InlineData("en", "1000 Coins", "300 Power Points", "100 Credits", "50 Chroma Credits")]
+    [InlineData("uk", "1000 монет", "300 очок сили", "100 кредитів", "50 хромокредитів")]
+    [InlineData("ru", "1000 монет", "300 очков силы", "100 кредитов", "50 хромокредитов")]
+    [InlineData("pl", "1000 monet", "300 punktów mocy", "100 kredytów", "50 chromokredytów")]
+    [InlineData("tr", "1000 Altın", "300 Güç Puanı", "100 Kredi", "50 Kroma Kredi")]
+    public void TheDailyGiftNamesItsCurrencyAsItsAmountAsksFor(string locale, params string[] offers)
+    {
+        using var native = Playtest.InMenu(locale);
+        string[] kinds = ["coins", "stars", "credits", "hromacredits"];
+        foreach (var (kind, offer) in kinds.Zip(offers))
+        {
+            native.Prefs.SetString("bonusType", kind);
+            native.Prefs.SetString("delayer", (native.Host.Clock.Now + TimeSpan.FromHours(1)).ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture));
+            native.Open(SceneNames.MainMenu);
+            Assert.Contains(offer, string.Join(" ", native.Find("dailyGift").SelfAndDescendants().OfType<Label>().Where(label => label.IsVisible).Select(label => label.Text)));
+        }
     }
 
     [Theory]

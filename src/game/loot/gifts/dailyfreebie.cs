@@ -86,7 +86,7 @@ internal sealed class dailyfreebie : GameScript
     {
         if (Offered is { } gift)
         {
-            view.ShowGift(gift, Texts[gift.NameKey]);
+            view.ShowGift(gift, Texts.CountedName(gift.Currency, gift.Amount));
         }
 
         var claimable = Now >= due;

@@ -19,7 +19,7 @@ internal sealed class AdvertOfferCard : PanelButton
                 Children =
                 {
                     new Label(offer.Best.Quantity) { At = Place.LeftBand(140), FontSize = Theme.Text.Heading, Colour = Theme.Cream, Hugs = true },
-                    new Label { At = Place.LeftBand(220), FontSize = Theme.Text.Small, Lines = 2, Hugs = true }.ShowingUpper(offer.Best.NameKey),
+                    new Label { At = Place.LeftBand(220), FontSize = Theme.Text.Small, Lines = 2, Hugs = true }.With(new LabelText(texts => texts.ToUpper(offer.Best.Name(texts)))),
                 },
             },
             Chance(offer.Chance, Theme.Red, Place.TopLeft(100, 48, 16, 18)),
