@@ -33,8 +33,6 @@ public class InterfaceTextTests
         var rules = new ContentRules();
         var file = ContentRules.Texts(code, "interface");
         Check(TextKeys.TrophyRoadEnds, text => text == text.TrimEnd() + " ", "must end with one blank");
-        Check(TextKeys.RateNow, text => text.Split(' ') is [not "", not "", ..], "needs a second word, which ends the unlock line");
-        Check(TextKeys.UnlockQuarns, text => !text.StartsWith(' '), "needs a first word, which begins the unlock line");
         Check(TextKeys.Win, text => text != file[TextKeys.Lose].Text(), "must differ from the text for a loss");
         Check(
             TextKeys.TryAgain,

@@ -76,7 +76,7 @@ public sealed class QuarnRoadTests : IDisposable
         play.Own(FirstLocked(below)!.Value);
         play.Open(SceneNames.QuarnRoad);
         play.Tap(CardOf(record).presser);
-        Assert.Equal($"Unlock {record.name} Now", Panel.unlockTEXT.Text);
+        Assert.Equal($"Unlock {record.name} now", Panel.unlockTEXT.Text);
         Assert.True(Panel.IsVisible);
     }
 

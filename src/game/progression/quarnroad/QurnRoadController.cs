@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorblers.Game.Loot;
 
 namespace Zorblers.Game.Progression;
@@ -70,12 +71,8 @@ public sealed class QurnRoadController : GameScript
         mainpanel.selectButton.Active = Offered.rare != Rarity.Chromatic && OfferedPosition != Prefs.GetInt(PrefKeys.QuarnRoadSelection, RoadTarget.None);
     }
 
-    /// <summary>Words the panel's title, "Unlock Sprocket Now", out of two other texts.</summary>
-    private void language()
-    {
-        string Word(string key, int index) => Texts[key].Split(' ').ElementAtOrDefault(index) ?? "";
-        mainpanel.unlockTEXT.Text = $"{Word(TextKeys.UnlockQuarns, 0)} {Offered.name} {Word(TextKeys.RateNow, 1)}".Trim();
-    }
+    /// <summary>Words the panel's title, "Unlock Sprocket now", by a pattern that reads right with any name.</summary>
+    private void language() => mainpanel.unlockTEXT.Text = string.Format(CultureInfo.InvariantCulture, Texts[RoadCaptions.UnlockNow], Offered.name);
 
     /// <summary>Makes the character the target.</summary>
     private void selectMethod()
