@@ -11,6 +11,7 @@ internal static class PassCaptions
     public static readonly Caption PlusActivated = new(File);
     public static readonly Caption Activate = new(File);
     public static readonly Caption SeasonPassPitch = new(File);
+    public static readonly Caption PlusPassPitch = new(File);
     public static readonly Caption PremiumFirst = new(File);
     public static readonly Caption PremiumActivated = new(File);
 

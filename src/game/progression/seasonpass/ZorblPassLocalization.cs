@@ -29,8 +29,9 @@ public sealed class ZorblPassLocalization : GameScript
         seasonTEXT.Text = PassCaptions.Season(Texts, Prefs, between: "");
         plusModeActivated.Text = Texts[PassCaptions.PlusActivated];
         activateButton.Text = Texts[PassCaptions.Activate];
-        description.Text = secondDescription.Text = Texts[PassCaptions.SeasonPassPitch];
+        description.Text = Texts[PassCaptions.SeasonPassPitch];
+        secondDescription.Text = Texts[PassCaptions.PlusPassPitch];
         warning.Text = Texts[PassCaptions.PremiumFirst];
-        act2.Text = act3.Text = Texts[TextKeys.WatchAds, "Watch ADS"];
+        act2.Text = act3.Text = Texts[TextKeys.WatchAds, "Watch an ad"];
     }
 }
