@@ -23,7 +23,7 @@ internal sealed class Roulete : GameScript
         spin.Caption.Text = Texts.Upper(TextKeys.WatchAds);
         policy.Text = Texts[TextKeys.ContentPolicyText];
         title.Text = Texts.ToUpper(Texts[TextKeys.LuckyWheel, "Lucky Wheel"]);
-        description.Text = Texts[TextKeys.LuckyWheelText, "In order to spin the wheel, you need to watch an advert"];
+        description.Text = Texts[TextKeys.LuckyWheelText, "Watch an ad to spin the wheel"];
         Game.InitializeAds();
         Game.Roulete.fromRoulette = false;
         spin.OnPress = RequestSpin;
