@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Numerics;
+using System.Runtime;
 using Zorblers.Desktop;
 using Zorblers.Engine;
 using Zorblers.Game.App;
@@ -55,7 +56,7 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
 
             using var floor = new Floor(play.Game.Pictures, size);
             (play.Game.Viewport, play.WaitsForDatabase) = (size, false);
-            Console.WriteLine($"{size.Width}x{size.Height}, drawn with {window.Renderer}, on {Environment.ProcessorCount} cores at a load of {Load()}. Times are milliseconds.");
+            Console.WriteLine($"{size.Width}x{size.Height}, drawn with {window.Renderer}, on {Environment.ProcessorCount} cores at a load of {Load()}. Times are milliseconds; jit is the part of the first that went to compiling.");
             return new FramesBenchmark(play, new(window), floor).Run(parsed.GetValue(only) ?? []);
         });
         return command;
@@ -73,7 +74,7 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
         // The menu stays up for a while first, as it does for a player.
         Frames(180);
         Console.WriteLine($"The floor covers each pixel {Layers.PerPixel(play.Game.Viewport, floor.Draw):0.00} times.");
-        Console.WriteLine($"{"screen",-18}{"floor",7}{"median",8}{"x floor",9}{"p99",7}{"worst",7}{"layers",8}{"first",7}{"second",8}{"idle B",8}");
+        Console.WriteLine($"{"screen",-18}{"floor",7}{"median",8}{"x floor",9}{"p99",7}{"worst",7}{"layers",8}{"first",7}{"jit",5}{"second",8}{"idle B",8}");
         foreach (var screen in only.Length > 0 ? only : Screens)
         {
             Measure(screen);
@@ -99,7 +100,9 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
 
     private void Measure(string screen)
     {
+        var compiling = JitInfo.GetCompilationTime(currentThread: true);
         var first = Change(screen);
+        var compiled = (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds;
         floorTimes = [];
         List<double> times = [.. Frames(200), .. Exercise()];
         var floorTime = Median(floorTimes);
@@ -112,7 +115,7 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
 
         allFrames.AddRange(times);
         var median = Median(times);
-        Console.WriteLine($"{screen,-18}{floorTime,7:0.0}{median,8:0.0}{median / floorTime,9:0.00}{FrameTimer.Percentile(times, 0.99),7:0.0}{times.Max(),7:0.0}{layers,8:0.00}{first,7:0}{second,8:0}{allocated,8}");
+        Console.WriteLine($"{screen,-18}{floorTime,7:0.0}{median,8:0.0}{median / floorTime,9:0.00}{FrameTimer.Percentile(times, 0.99),7:0.0}{times.Max(),7:0.0}{layers,8:0.00}{first,7:0}{compiled,5:0}{second,8:0}{allocated,8}");
         Promise(median <= MostTimesFloor * floorTime, $"{screen}'s median frame takes {median / floorTime:0.00} times the floor's, not at most {MostTimesFloor}");
         Promise(first <= FirstChangeBudget, $"{screen} first shows in {first:0.0} ms, not within {FirstChangeBudget} ms");
         Promise(second <= SecondChangeBudget, $"{screen} shows again in {second:0.0} ms, not within {SecondChangeBudget} ms");
