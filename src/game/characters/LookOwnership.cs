@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Zorblers.Game.Characters;
 
 /// <summary>The one rule by which the review screen, the skin selector, the main menu and the shop judge whether a look is the player's.</summary>
 public static class LookOwnership
 {
+    // The shop asks on every frame, so the key of each sheet's featured look is made once.
+    private static readonly ConcurrentDictionary<string, string> FeaturedKeys = new();
+
     extension(ZorblerObject wearer)
     {
         /// <summary>
@@ -22,6 +27,6 @@ public static class LookOwnership
         /// there, its key when it was bought among the offers or won.
         /// </summary>
         public bool OwnsFeaturedLook(Preferences preferences) =>
-            wearer.unlockedskin || preferences.GetInt(Skin.ImageLink(wearer.stayimage, Skin.FeaturedPosition)) != 0;
+            wearer.unlockedskin || preferences.GetInt(FeaturedKeys.GetOrAdd(wearer.stayimage, static sheet => Skin.ImageLink(sheet, Skin.FeaturedPosition))) != 0;
     }
 }
