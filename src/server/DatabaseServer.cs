@@ -47,6 +47,7 @@ public sealed class DatabaseServer : IAsyncDisposable
     /// <summary>Opens the store and starts to listen.</summary>
     public static async Task<DatabaseServer> Start(ServerOptions options)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(options.LimitRefill, TimeSpan.Zero);
         var engine = string.IsNullOrEmpty(options.Postgres) ? await SqliteEngine.Open(options.SqliteFile) : await PostgresEngine.Open(options.Postgres);
         var server = new DatabaseServer(options, new TreeStore(engine));
         try
