@@ -24,7 +24,7 @@ public sealed class ZorblerObject
     /// <summary>Whether the star power has been won.</summary>
     public bool unlockedstar;
 
-    /// <summary>Whether the alternate look, <see cref="skin"/>, has been bought from a featured panel or granted as such. It owns no other look.</summary>
+    /// <summary>Whether the alternate look, <see cref="skin"/>, has been bought from a featured panel. It owns that look and no other, whatever set it.</summary>
     public bool unlockedskin;
 
     /// <summary>The display name.</summary>
