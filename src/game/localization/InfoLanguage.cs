@@ -22,6 +22,9 @@ public sealed class InfoLanguage : GameScript
 
     public required InputField inputfield { get; init; }
 
+    /// <summary>Whether the field had the keyboard in the last frame.</summary>
+    private bool typing;
+
     /// <summary>The opaque colour of a text that begins with RRGGBB; null for any other text, such as "white".</summary>
     public static SKColor? HexToColor(string hex) =>
         hex.Length >= 6 && uint.TryParse(hex.AsSpan(0, 6), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var rgb) ? new SKColor(rgb).WithAlpha(255) : null;
@@ -40,14 +43,34 @@ public sealed class InfoLanguage : GameScript
         openeedZorblers.Text = Texts[TextKeys.OpenedZorblers];
         nicknameColor.Text = Texts[TextKeys.NicknameColor];
         inputfield.Text = Prefs.GetString(PrefKeys.Nickname);
+        inputfield.OnSubmit = Submit;
         input.Colour = PlayerLook.Colour(Prefs) ?? input.Colour;
     }
 
     protected override void Update()
     {
-        if (input.Text != "")
+        if (Register.AcceptedNickname(input.Text) is { } accepted)
         {
-            Prefs.SetString(PrefKeys.Nickname, input.Text);
+            Prefs.SetString(PrefKeys.Nickname, accepted);
         }
+
+        if (typing && !inputfield.IsFocused)
+        {
+            Submit();
+        }
+
+        typing = inputfield.IsFocused;
+    }
+
+    /// <summary>Shows the nickname as it is kept; one that would show nothing is refused, and the kept one comes back.</summary>
+    private void Submit()
+    {
+        if (Register.AcceptedNickname(input.Text) is null)
+        {
+            ReportError(TextKeys.IdIsEmpty);
+            playsound(Sounds.Error);
+        }
+
+        inputfield.Text = Prefs.GetString(PrefKeys.Nickname);
     }
 }

@@ -41,6 +41,38 @@ public sealed class MenuShellTests
     }
 
     [Fact]
+    public void ANicknameIsTakenWithoutTheBlanksAroundItAndOneThatShowsNothingIsRefusedWithAWord()
+    {
+        using var play = new Playtest().Launch();
+        var register = play.Script<Register>();
+        foreach (var blank in new[] { "   ", "\u3000\u200B\u00A0" })
+        {
+            play.Tap("nickname");
+            play.Press(Key.SelectAll);
+            play.Type(blank);
+            play.Tap("confirm");
+            Assert.Equal((Sounds.Error, "", true), (play.LastSound, play.Prefs.GetString(PrefKeys.Nickname), register.register.IsVisible));
+            Assert.True(play.Toasts(TextKeys.IdIsEmpty));
+        }
+
+        play.Tap("nickname");
+        play.Press(Key.SelectAll);
+        play.Type("  Tumble ");
+        play.Press(Key.Enter);
+        Assert.Equal(("Tumble", "Tumble", false), (play.Prefs.GetString(PrefKeys.Nickname), register.name.Text, register.register.IsVisible));
+    }
+
+    [Theory]
+    [InlineData(" Tumble  ", "Tumble")]
+    [InlineData("   ", "")]
+    public void ANicknameThatAnEarlierVersionTookAsTypedIsTidiedAndOneThatShowsNothingIsAskedForAgain(string stored, string kept)
+    {
+        using var play = new Playtest().Launch(prepare: prefs => prefs.SetString(PrefKeys.Nickname, stored));
+
+        Assert.Equal((kept, kept == ""), (play.Prefs.GetString(PrefKeys.Nickname), play.Script<Register>().register.IsVisible));
+    }
+
+    [Fact]
     public void TheBottomBarAndTheHeaderLeadToTheirScreens()
     {
         using var play = Playtest.InMenu();

@@ -1,6 +1,8 @@
 using SkiaSharp;
 using Zorblers.Engine;
 using Zorblers.Game.App;
+using Zorblers.Game.Art;
+using Zorblers.Game.Localization;
 using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.Menu;
@@ -79,6 +81,33 @@ public sealed class ProfileTests : IDisposable
         play.Press(Key.SelectAll);
         play.Type(family + "Zorblers!");
         Assert.Equal(family + "Zorblers", play.Prefs.GetString(PrefKeys.Nickname));
+    }
+
+    [Fact]
+    public void TheNicknameIsKeptWithoutTheBlanksAroundItAndBlanksAloneAreRefusedWithAWord()
+    {
+        play.Tap(SceneNames.Profile);
+        var field = (InputField)play.Find("nickname");
+        play.Tap(field);
+        play.Press(Key.SelectAll);
+        play.Type("   ");
+        play.Press(Key.Enter);
+        Assert.Equal((Playtest.Nickname, Playtest.Nickname, Sounds.Error), (play.Prefs.GetString(PrefKeys.Nickname), field.Text, play.LastSound));
+        Assert.True(play.Toasts(TextKeys.IdIsEmpty));
+
+        play.Press(Key.SelectAll);
+        play.Type(" Tumble ");
+        Assert.Equal("Tumble", play.Prefs.GetString(PrefKeys.Nickname));
+
+        // Leaving the field shows the nickname as it is kept, and so does leaving it blank.
+        play.TapAt(new(4, 540));
+        Assert.Equal("Tumble", field.Text);
+        play.Tap(field);
+        play.Press(Key.SelectAll);
+        play.Press(Key.Delete);
+        play.TapAt(new(4, 540));
+        Assert.Equal(("Tumble", "Tumble"), (play.Prefs.GetString(PrefKeys.Nickname), field.Text));
+        Assert.True(play.Toasts(TextKeys.IdIsEmpty));
     }
 
     [Fact]

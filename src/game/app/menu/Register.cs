@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Zorblers.Game.Localization.Packs;
 
 namespace Zorblers.Game.App;
@@ -32,10 +34,31 @@ public sealed partial class Register : LanguagePacks
 
     public required SaveNotice Notice { get; init; }
 
+    /// <summary>
+    /// A typed nickname without the blanks around it; null when nothing of it would show, such as blanks alone or
+    /// invisible marks.
+    /// </summary>
+    public static string? AcceptedNickname(string typed)
+    {
+        var trimmed = typed.Trim();
+        return trimmed.EnumerateRunes().Any(rune => !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control))
+            ? trimmed
+            : null;
+    }
+
     /// <summary>Confirms the registration.</summary>
     public void ButtonClick()
     {
-        if (Graphemes.Count(nickname.Text) is 0 or > LongestNickname)
+        var chosen = AcceptedNickname(nickname.Text);
+        if (chosen is null)
+        {
+            ReportError(TextKeys.IdIsEmpty);
+            playsound(Sounds.Error);
+            return;
+        }
+
+        // The counter beside the field shows the count in red.
+        if (Graphemes.Count(chosen) > LongestNickname)
         {
             playsound(Sounds.Error);
             return;
@@ -43,8 +66,8 @@ public sealed partial class Register : LanguagePacks
 
         ShowRegistration(false);
         mainmenu.Play(Motions.FadeIn);
-        Prefs.SetString(PrefKeys.Nickname, nickname.Text);
-        name.Text = nickname.Text;
+        Prefs.SetString(PrefKeys.Nickname, chosen);
+        name.Text = chosen;
         icon.Path = PlayerLook.Icon(Prefs) ?? icon.Path;
         playsound(Sounds.MenuClick);
     }
@@ -54,6 +77,7 @@ public sealed partial class Register : LanguagePacks
         zorblerButton.Opacity = 0;
         Invoke(makeAbleButton, ZorblerButtonDelay);
         Game.InitializeAds();
+        TidyNickname();
         ShowRegistration(Prefs.GetString(PrefKeys.Nickname) == "");
         firstInitOfDataBase(salvaged: OpenCatalogue());
         BindBonusPanel();
@@ -61,6 +85,16 @@ public sealed partial class Register : LanguagePacks
 
     // Power points also arrive while the menu is open.
     protected override void Update() => ShowFreeBoxPrice();
+
+    // Earlier versions took a nickname as typed. One that shows nothing is asked for again.
+    private void TidyNickname()
+    {
+        var stored = Prefs.GetString(PrefKeys.Nickname);
+        if ((AcceptedNickname(stored) ?? "") is var tidy && tidy != stored)
+        {
+            Prefs.SetString(PrefKeys.Nickname, tidy);
+        }
+    }
 
     private void makeAbleButton() => zorblerButton.Play(Motions.Pop);
 

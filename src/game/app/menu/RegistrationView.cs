@@ -33,7 +33,7 @@ internal sealed class RegistrationView : Node
                     Question,
                     Field,
                     new Label { At = Place.TopRight(160, 36, 70, 346), FontSize = Theme.Text.Small, Align = Align.End }.With(new LengthCounter(Field.Input)),
-                    Confirm.With(new InputFieldChange { button = Confirm, name = Field.Input }),
+                    Confirm.With(new InputFieldChange { button = Confirm, name = Field.Input, Accepts = text => Register.AcceptedNickname(text) is not null }),
                     Policy,
                 },
             },

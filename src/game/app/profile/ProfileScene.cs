@@ -68,6 +68,7 @@ internal static class ProfileScene
                     Entrance = arrives ? Motions.FromRight : null,
                 },
                 bar,
+                new Toast(),
             },
         };
 

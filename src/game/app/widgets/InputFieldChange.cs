@@ -12,7 +12,10 @@ public sealed class InputFieldChange : GameScript
 
     public SKColor imageforNegative { get; init; } = Theme.Grey;
 
+    /// <summary>Whether the text would be taken; by default any text but the empty one.</summary>
+    public Func<string, bool> Accepts { get; init; } = text => text != "";
+
     protected override void Start() => Update();
 
-    protected override void Update() => button.Colour = name.Text == "" ? imageforNegative : imageForActive;
+    protected override void Update() => button.Colour = Accepts(name.Text) ? imageForActive : imageforNegative;
 }
