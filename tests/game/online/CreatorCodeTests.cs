@@ -32,7 +32,7 @@ public sealed class CreatorCodeTests : IDisposable
     [Fact]
     public void ACodePaysOnceHoweverOftenItIsTappedOrTheGameRestarted()
     {
-        play.Enter("Lantern", "activate");
+        play.Enter(" Lantern\u00A0", "activate");
         play.Tap("activate");
         play.UntilAnswered();
 
@@ -47,6 +47,7 @@ public sealed class CreatorCodeTests : IDisposable
         Assert.True(play.Toasts(TextKeys.CodeAlreadyUsed));
         Assert.Equal([300, 0, 5000, 20, 1], Gains);
         Assert.Equal(Lantern with { activation_count = 2 }, AuthorCode.Read(database["AuthorCodes/Lantern"]));
+        Assert.Equal(["Lantern"], play.Game.Saves.Open("authorCodes").GetKeys()!);
     }
 
     [Fact]
@@ -65,12 +66,14 @@ public sealed class CreatorCodeTests : IDisposable
     {
         database.Issue(Lantern with { key = "Spent", activation_count = 0 });
         database.Set("AuthorCodes/Torn", """{"key":"Torn","gems":5,"activation_count":3}""");
-        var unknown = play.Game.Texts.Upper(TextKeys.UnknownCode);
+        var (unknown, empty) = (play.Game.Texts.Upper(TextKeys.UnknownCode), play.Game.Texts.Upper(TextKeys.IdIsEmpty));
         (string Typed, string? Toast, string Sound)[] cases =
         [
-            ("", null, Sounds.Error),
+            ("", empty, Sounds.Error),
+            ("  ", empty, Sounds.Error),
             ("lantern", unknown, Sounds.Error),
-            ("Lantern ", unknown, Sounds.Error),
+            (" lantern ", unknown, Sounds.Error),
+            ("Lan tern", unknown, Sounds.Error),
             ("Lantern/gems", unknown, Sounds.Error),
             ("#", unknown, Sounds.Error),
             (new('ж', 128), unknown, Sounds.Error),

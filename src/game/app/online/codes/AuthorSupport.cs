@@ -56,7 +56,8 @@ public sealed class AuthorSupport : GameScript
     /// <summary>Redeems the typed code.</summary>
     public void activateCode()
     {
-        var code = inputField.Text;
+        // A code is matched as typed, but for blanks around it that a paste brings along.
+        var code = inputField.Text.Trim();
         if (Notice.State == Connection.Waiting)
         {
             return;
@@ -64,7 +65,7 @@ public sealed class AuthorSupport : GameScript
 
         if (code == "")
         {
-            playsound(Sounds.Error);
+            Reject(TextKeys.IdIsEmpty);
         }
         else if (!NodePath.IsValidKey(code))
         {
@@ -81,7 +82,7 @@ public sealed class AuthorSupport : GameScript
         }
         else
         {
-            StartRoutine(Check());
+            StartRoutine(Check(code));
             playsound(Sounds.MenuClick);
         }
     }
@@ -104,9 +105,9 @@ public sealed class AuthorSupport : GameScript
         ok.OnPress = inputField.OnSubmit = activateCode;
     }
 
-    private IEnumerable<Wait> Check()
+    private IEnumerable<Wait> Check(string typed)
     {
-        var read = NodeOf(inputField.Text).Read();
+        var read = NodeOf(typed).Read();
         Notice.State = Connection.Waiting;
         yield return Wait.Until(() => read.IsCompleted);
 
