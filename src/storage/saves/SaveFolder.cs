@@ -1,4 +1,6 @@
 using System.Buffers;
+using System.Text;
+using System.Text.Unicode;
 
 namespace Zorblers.Storage;
 
@@ -126,7 +128,8 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
 
     /// <summary>
     /// Names can be typed by hand. One that leads out of the folder is refused, and so is one that makes a hidden
-    /// file, a file that looks like another, or one that some system would not store under that very name.
+    /// file, a file that looks like another, or one that some system would not store under that very name, such
+    /// as half of a character that the disk keeps as a replacement mark, which another name may share.
     /// </summary>
     private bool AcceptName(string filename, string action)
     {
@@ -134,6 +137,7 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
             && filename[0] != '.'
             && filename.Trim().Length == filename.Length
             && !filename.AsSpan().ContainsAny(RefusedInNames)
+            && Utf8.FromUtf16(filename, new byte[Encoding.UTF8.GetMaxByteCount(filename.Length)], out _, out _, replaceInvalidSequences: false) == OperationStatus.Done
             && !System.IO.Path.IsPathRooted(filename);
         if (!plain)
         {

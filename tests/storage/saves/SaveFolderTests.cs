@@ -35,6 +35,7 @@ public sealed class SaveFolderTests : IDisposable
         [
             "../zorblers", "..\\zorblers", folder.PathOf("zorblers"), "nul\0",
             "", " ", ".", "..", ".zorblers", " zorblers", "zorblers\t", "two\nlines", "\u0085",
+            "half\uD83D", "\uDE42half", "zorblers\uDFFF\uD800",
         ];
 
         foreach (var name in names)
@@ -47,6 +48,10 @@ public sealed class SaveFolderTests : IDisposable
 
         Assert.True(File.Exists(folder.Tree));
         Assert.Empty(Directory.GetFiles(inner.Path));
+
+        // A whole character made of two halves is a name like any other, and so is the replacement mark itself.
+        Assert.True(inner.Open("quarn\uD83D\uDE42").IsOpen() && inner.Open("quarn\uFFFD").IsOpen());
+        Assert.Equal(["quarn\uD83D\uDE42", "quarn\uFFFD"], inner.GetSaveFileList().Order());
     }
 
     [Fact]
