@@ -22,7 +22,9 @@ public sealed class DatabaseServer : IAsyncDisposable
         if (options.LogToConsole)
         {
             // The framework's own request log would show paths with creator codes, so ours takes its place.
-            builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
+                .AddFilter("Microsoft.AspNetCore", LogLevel.Warning)
+                .AddFilter("Microsoft.AspNetCore.Server.Kestrel.BadRequests", LogLevel.Debug);
         }
 
         var authenticator = new Authenticator(options.OperatorKey);

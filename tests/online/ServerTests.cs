@@ -114,7 +114,24 @@ public sealed class ServerTests
             await sandbox.Operator(address).Reference("Bonuses/Bonus").SetValue(3);
             await Task.WhenAll(Enumerable.Range(1, 20).Select(n => sandbox.Player($"player{n}", address).Reference($"Leaders/{n}").SetRawJson(Record(n, n))));
             await sandbox.Player("player1", address).Reference("AuthorCodes/LANTERN").Read();
-            log = await ReadUntil(process.StandardOutput, lines => lines.Count(line => line.Contains("PUT /db/Leaders/")) == 20 && lines.Exists(line => line.Contains("AuthorCodes")));
+
+            // What the web server refuses before the store sees it is logged by the web server.
+            string[] refused =
+            [
+                "GET /db/AuthorCodes/LANTERN\0 HTTP/1.1\r\nHost: here\r\n\r\n",
+                $"GET /db/{new string('k', 20_000)} HTTP/1.1\r\nHost: here\r\n\r\n",
+                $"GET /db/Options HTTP/1.1\r\nHost: here\r\nX-Filler: {new string('f', 100_000)}\r\n\r\n",
+            ];
+            foreach (var request in refused)
+            {
+                using var client = new TcpClient(address.Host, address.Port);
+                client.Client.Send(Encoding.ASCII.GetBytes(request));
+                Assert.Matches("^HTTP/1.1 4(00|14|31) ", await new StreamReader(client.GetStream()).ReadLineAsync());
+            }
+
+            log = await ReadUntil(process.StandardOutput, lines =>
+                lines.Count(line => line.Contains("PUT /db/Leaders/")) == 20 && lines.Exists(line => line.Contains("AuthorCodes"))
+                && lines.Count(line => line.Contains("bad request data")) == refused.Length);
         }
         finally
         {
@@ -124,6 +141,9 @@ public sealed class ServerTests
 
         Assert.Matches(@"PUT /db/Leaders/7 204 [0-9]+\.[0-9] ms", log);
         Assert.Contains("GET /db/AuthorCodes/* 200", log);
+        Assert.Equal(
+            ["Invalid request line", "Request line too long", "Request headers too long"],
+            Regex.Matches(log, "bad request data: \"([^:.\"]+)").Select(match => match.Groups[1].Value));
         var traces = log + await process.StandardOutput.ReadToEndAsync() + string.Concat(Directory.GetFiles(sandbox.PathOf("")).Select(File.ReadAllText));
         Assert.DoesNotContain("LANTERN", traces);
         Assert.Contains("hash_munber", traces);
