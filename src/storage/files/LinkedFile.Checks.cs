@@ -51,20 +51,6 @@ public sealed partial class LinkedFile
         ReleaseAll(chunks);
     }
 
-    /// <summary>Whether every buffer is on a whole free list or in one readable chunk.</summary>
-    internal bool IsSound()
-    {
-        try
-        {
-            checkStructure();
-            return true;
-        }
-        catch (Exception failure) when (failure.IsDamage())
-        {
-            return false;
-        }
-    }
-
     /// <summary>Checks the given chunks and returns their buffers. The free list plays no part.</summary>
     internal HashSet<long> BuffersOf(IEnumerable<long> heads)
     {

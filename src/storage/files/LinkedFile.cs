@@ -50,9 +50,6 @@ public sealed partial class LinkedFile
     /// <summary>The number of buffers in the file, free ones included.</summary>
     internal long BufferCount => buffers.nextBufferNumber();
 
-    /// <summary>Whether any buffer is on the free list.</summary>
-    internal bool HasFreeBuffers => FreeListHead != NULLBUFFERPOINTER;
-
     /// <summary>Lays out an empty chunk file with <paramref name="buffersize"/> payload bytes per buffer.</summary>
     public static LinkedFile InitializeLinkedFileInStream(Stream fromfile, int buffersize, long StartSeek = 0)
     {

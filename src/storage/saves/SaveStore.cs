@@ -16,7 +16,7 @@ internal sealed class SaveStore : IDisposable
     {
         this.treefile = treefile;
         this.blockfile = blockfile;
-        IsNew = HoldsNoCommit(treefile) && blockfile.Length <= LinkedFile.headersize + BufferFile.headersize;
+        IsNew = HoldsNoValue(treefile) && blockfile.Length <= LinkedFile.headersize + BufferFile.headersize;
         tree = IsNew ? LayOut() : Load(checkValue);
     }
 
@@ -34,7 +34,7 @@ internal sealed class SaveStore : IDisposable
     /// <summary>Opens a pair, creating it when it does not exist.</summary>
     public static SaveStore Open(SavePair pair, Action<string, byte[]>? checkValue = null) => Disk.OpenBoth(
         () => Disk.Open(pair.Tree, FileMode.OpenOrCreate, FileAccess.ReadWrite),
-        treefile => Disk.Open(pair.Block, HoldsNoCommit(treefile) ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.ReadWrite),
+        treefile => Disk.Open(pair.Block, HoldsNoValue(treefile) ? FileMode.OpenOrCreate : FileMode.Open, FileAccess.ReadWrite),
         (treefile, blockfile) =>
         {
             var store = new SaveStore(treefile, blockfile, checkValue);
@@ -79,12 +79,28 @@ internal sealed class SaveStore : IDisposable
         blockfile.Dispose();
     }
 
-    /// <summary>Whether a tree file ends before its first node and has no header that names a root.</summary>
-    private static bool HoldsNoCommit(Stream treefile) =>
-        treefile.Length <= BplusTreeLong.headersize + BufferFile.headersize
-        && (treefile.Length < BplusTreeLong.headersize
+    /// <summary>
+    /// Whether a tree file is what the creation of a pair leaves at some point: it ends before its first node and has
+    /// no header that names a root, or it holds the empty root alone.
+    /// </summary>
+    private static bool HoldsNoValue(Stream treefile)
+    {
+        if (treefile.Length > BplusTreeLong.headersize + BufferFile.headersize)
+        {
+            try
+            {
+                return BplusTreeLong.SetupFromExistingStream(treefile).HoldsOnlyAnEmptyRoot;
+            }
+            catch (Exception failure) when (failure.IsDamage())
+            {
+                return false;
+            }
+        }
+
+        return treefile.Length < BplusTreeLong.headersize
             || treefile.ReadHeader(0, BplusTreeLong.HEADERPREFIX, BplusTreeLong.headersize) is not { } header
-            || BufferFile.RetrieveLong(header, BplusTreeLong.RootSeekAt) == BplusTreeLong.NULLBUFFERNUMBER);
+            || BufferFile.RetrieveLong(header, BplusTreeLong.RootSeekAt) == BplusTreeLong.NULLBUFFERNUMBER;
+    }
 
     private void Commit(Action<BplusTreeBytes> change)
     {
@@ -96,17 +112,29 @@ internal sealed class SaveStore : IDisposable
         tree = changing;
     }
 
+    // A pair has a root from the start, before any value is stored, so that a header without one beside values is
+    // damage and never a first commit that was cut short.
     private BplusTreeBytes LayOut()
     {
         treefile.SetLength(0);
         blockfile.SetLength(0);
-        return BplusTreeBytes.Initialize(treefile, blockfile, MaxKeyLength);
+        var created = BplusTreeBytes.Initialize(treefile, blockfile, MaxKeyLength);
+        created.PlantRoot();
+        return created;
     }
 
     private BplusTreeBytes Load(Action<string, byte[]>? checkValue)
     {
         var loaded = BplusTreeBytes.ReOpen(treefile, blockfile);
+        if (loaded.HoldsChunksWithoutRoot())
+        {
+            throw new BplusTreeException("header names no root, while the chunk file holds values");
+        }
+
         loaded.RestoreFreeLists(checkValue);
+
+        // A pair laid out before pairs had a root from the start.
+        loaded.PlantRoot();
         return loaded;
     }
 }

@@ -82,38 +82,16 @@ public sealed partial class BplusTreeLong
     /// accounts for every buffer that is not on the free list.
     /// </summary>
     /// <remarks>
-    /// <para>
     /// One leftover does so too: the new root that a transaction writes at once when it splits the root, and that
     /// is all that is left of it when the transaction is cut off. It is passed over, at the price of not telling a
     /// damaged header from it when the true root holds a single key.
-    /// </para>
-    /// <para>
-    /// A header that names no root has lost it when a tree is found that accounts for every buffer beside a free
-    /// list that is not empty: a tree keeps its root once it has one. The first transaction of a new tree, cut
-    /// off, leaves such a tree only when there was no list, since a transaction takes its first buffer from the
-    /// head of the list, which then no longer reads as free.
-    /// </para>
     /// </remarks>
     internal void RequireTrueRoot(HashSet<long> inUse)
     {
-        if (!HasRoot && !HasFreeBuffers)
-        {
-            return;
-        }
-
         foreach (var candidate in FreeLists.Unvisited(buffers.nextBufferNumber(), inUse))
         {
-            if (SoundTreeAt(candidate) is not { } reached || !FreeListComplements(reached))
-            {
-                continue;
-            }
-
-            if (!HasRoot)
-            {
-                throw new BplusTreeException($"header names no root, while buffer {candidate} holds one");
-            }
-
-            if (reached.Contains(rootSeek) && !IsSplitOfRoot(candidate))
+            if (SoundTreeAt(candidate) is { } reached && reached.Contains(rootSeek) && FreeListComplements(reached)
+                && !IsSplitOfRoot(candidate))
             {
                 throw new BplusTreeException($"header names buffer {rootSeek} as the root, which lies under buffer {candidate}");
             }

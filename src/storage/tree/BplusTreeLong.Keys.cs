@@ -80,6 +80,16 @@ public sealed partial class BplusTreeLong
         }
     }
 
+    /// <summary>Gives a tree that has no root an empty leaf as its root, written at once and committed with the rest.</summary>
+    internal void PlantRoot()
+    {
+        if (root is null)
+        {
+            root = new BplusNode(this, parent: null, isLeaf: true);
+            rootSeek = root.DumpToFreshBuffer();
+        }
+    }
+
     /// <summary>Refuses a key that the tree cannot hold.</summary>
     internal void RequireStorable(string? key)
     {

@@ -69,8 +69,8 @@ public sealed partial class BplusTreeLong : ITreeIndex
     /// <summary>Whether the tree has a root. Once it has one it keeps one, however many keys are removed.</summary>
     internal bool HasRoot => rootSeek != NULLBUFFERNUMBER;
 
-    /// <summary>Whether any buffer is on the free list.</summary>
-    internal bool HasFreeBuffers => freeHeadSeek != NULLBUFFERNUMBER;
+    /// <summary>Whether the file holds nothing but a root without keys, as a new pair of save files is given.</summary>
+    internal bool HoldsOnlyAnEmptyRoot => root is { isLeaf: true } only && only.SizeInUse() == 0 && buffers.nextBufferNumber() == 1;
 
     /// <summary>Lays out an empty tree at or beyond the end of what the stream holds.</summary>
     /// <param name="KeyLength">The longest key, in UTF-8 bytes.</param>

@@ -171,7 +171,6 @@ public sealed class BplusTreeBytes : IByteTree
         if (!tree.FreeListComplements(nodes) || !archive.FreeListComplements(chunks))
         {
             tree.RequireTrueRoot(nodes);
-            RequireNodesForChunks();
 
             // The header that was read must be the one on disk before anything that an older one names is freed.
             tree.FlushToDisk();
@@ -180,16 +179,16 @@ public sealed class BplusTreeBytes : IByteTree
         }
     }
 
-    /// <summary>
-    /// Fails when the tree file holds no node, while the chunk file holds chunks beside a sound free list that is
-    /// not empty: the tree file has lost what the chunks were stored for. A first transaction cut off before its
-    /// nodes reached the disk took the head of that list for its first chunk, and so broke it.
-    /// </summary>
-    private void RequireNodesForChunks()
+    /// <summary>Whether the tree names no root while the chunk file holds chunks that are not free.</summary>
+    internal bool HoldsChunksWithoutRoot() => !tree.HasRoot && !archive.FreeListComplements([]);
+
+    /// <summary>Gives a tree that has no root an empty one, and commits it. Only between transactions.</summary>
+    internal void PlantRoot()
     {
-        if (!tree.HasRoot && tree.buffers.nextBufferNumber() == 0 && archive.HasFreeBuffers && archive.IsSound())
+        if (!tree.HasRoot)
         {
-            throw new BplusTreeException("tree file holds no node, while the chunk file holds committed chunks");
+            tree.PlantRoot();
+            Commit();
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class SalvageTests : IDisposable
             "root node" => (tree.Patched(RootAt, noise[..NodeBytes]), block),
             "root number names a leaf" => (tree.Patched(18, tree[(RootAt + 1)..(RootAt + 9)]), block),
             "root number cleared" => (tree.Patched(18, Bytes.Int64(-1)), block),
-            "tree cut back to an empty header" => (EmptyPair().Tree, block),
+            "tree cut back to an empty header" => (tree[..44].Patched(18, [.. Bytes.Int64(-1), .. Bytes.Int64(-1)]), block),
             "tree missing" => (null, block),
             "tree cut off" => (tree[..(RootAt - 5000)], block),
             "tree is noise" => (noise, block),

@@ -107,7 +107,9 @@ public sealed class SaveFolderTests : IDisposable
         folder.Open();
         var (tree, block) = folder.ReadPair();
 
-        foreach (var treeStub in new[] { null, [], tree[..20], tree[..34], new byte[44], tree })
+        // The headers are written first, and the empty root that a pair begins with after them.
+        var header = tree[..44].Patched(18, [.. Bytes.Int64(-1), .. Bytes.Int64(-1)]);
+        foreach (var treeStub in new[] { null, [], header[..20], header[..34], new byte[44], header, tree })
         {
             foreach (var blockStub in new[] { null, [], block[..18], new byte[28] })
             {
