@@ -1,25 +1,25 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Zorblers.Online;
-using Zorblers.Server;
 
 namespace Zorblers.Benchmarks;
 
 /// <summary>
-/// Has 100 of the game's own clients take turns at reading a full board and writing their record, over loopback. Each
-/// has a token of its own, as each game does, so that the server's limit for a token applies to each client alone.
+/// Has 100 of the game's own clients take turns at reading a full board and writing their record, over loopback, to
+/// the server program in a process of its own, as it ships: its settings, its collector and its log. Each client has
+/// a token of its own, as each game does, so that the server's limit for a token applies to each client alone.
 /// </summary>
 internal static class ServerBenchmark
 {
     private const int Clients = 100;
-    private const int PromisedRequestsPerSecond = 2000;
+    private const int PromisedRequestsPerSecond = 5000;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
     public static Command Create()
     {
         var seconds = new Option<int>("--seconds") { Description = "How long to measure.", DefaultValueFactory = _ => 10 };
-        var command = new Command("server", "Requests a second that a server on SQLite answers to 100 clients.") { seconds };
+        var command = new Command("server", "Requests a second that the server program on SQLite answers to 100 clients.") { seconds };
         command.SetAction(async (arguments, _) =>
         {
             var folder = Directory.CreateTempSubdirectory("zorblers-benchmark-");
@@ -37,7 +37,7 @@ internal static class ServerBenchmark
 
     private static async Task<bool> Run(string folder, TimeSpan duration)
     {
-        await using var server = await DatabaseServer.Start(new ServerOptions { SqliteFile = Path.Combine(folder, "server.db") });
+        using var server = await ServerProcess.Start(Path.Combine(folder, "server.db"));
         var players = Enumerable.Range(1, Clients)
             .Select(number => new Player(HostedDatabase.Open(Path.Combine(folder, $"{number}"), server.Address), number))
             .ToList();
@@ -51,6 +51,7 @@ internal static class ServerBenchmark
         players.ForEach(player => player.Database.Dispose());
 
         latencies.Sort();
+        Console.WriteLine($"The server's process: {server.Collector}, {server.PeakMegabytes:N0} MB at most");
         Console.WriteLine($"{Clients} clients, {latencies.Count:N0} requests, half reads of a board of {Clients} and half writes, {errors} errors");
         Console.WriteLine($"{rate:N0} requests a second (promised: {PromisedRequestsPerSecond:N0})");
         Console.WriteLine($"median {latencies[latencies.Count / 2]:F1} ms, 99th percentile {latencies[latencies.Count * 99 / 100]:F1} ms");
