@@ -1,6 +1,9 @@
 namespace Zorblers.Engine;
 
-/// <summary>Draws one node after another, each in its own coordinates and at its group's opacity, without allocating.</summary>
+/// <summary>
+/// Draws one node after another, each in its own coordinates and at its group's opacity, without allocating.
+/// Inside a flattened node it takes the drawing down instead, so that the parts that stay the same can be kept as one picture.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -9,9 +12,10 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapes = new() { IsAntialias = true };
     private readonly SKPaint images = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly List<Layering> holders = [];
     private SKCanvas canvas = null!;
     private Matrix3x2 toPixels;
-    private bool matrixApplied;
+    private List<Stroke>? recording;
 
     internal Painter(RasterCache rasters) => Rasters = rasters;
 
@@ -25,68 +29,65 @@ public sealed class Painter : IDisposable
 
     internal float Opacity { get; private set; }
 
-    private SKCanvas Canvas
-    {
-        get
-        {
-            if (!matrixApplied)
-            {
-                canvas.SetMatrix(toPixels.ToSkia());
-                matrixApplied = true;
-            }
+    /// <summary>The frames drawn so far.</summary>
+    internal long Frame { get; private set; }
 
-            return canvas;
-        }
-    }
+    /// <summary>The canvas drawn on.</summary>
+    internal SKCanvas Canvas => canvas;
+
+    /// <summary>Whether the drawing is being taken down rather than drawn.</summary>
+    internal bool IsRecording => recording is not null;
 
     /// <summary>Fills a rectangle, with round corners if a radius is given.</summary>
     public void Fill(SKRect rect, SKColor colour, float radius = 0)
     {
         if (colour.Alpha > 0)
         {
-            shapes.Color = colour.WithAlpha((byte)(colour.Alpha * Opacity));
-            shapes.IsAntialias = radius > 0;
-            radius = Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);
-            Canvas.DrawRoundRect(rect, radius, radius, shapes);
+            Put(new(StrokeKind.Fill, toPixels, Opacity, null, rect, default, Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2), colour));
         }
     }
 
     /// <inheritdoc/>
     public void Dispose()
     {
+        holders.ForEach(holder => holder.Release());
         shapes.Dispose();
         images.Dispose();
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead) => (canvas, PixelScale, Ahead) = (target, pixelScale, ahead);
+    internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead) => (canvas, PixelScale, Ahead, recording) = (target, pixelScale, ahead, null);
+
+    /// <summary>Ends a frame, and lets go of the pictures of flattened nodes that it did not draw.</summary>
+    internal void End()
+    {
+        for (var index = holders.Count - 1; index >= 0; index--)
+        {
+            var holder = holders[index];
+            if (holder.LastDrawn != Frame || !holder.HoldsPictures)
+            {
+                holder.Release();
+                holder.IsListed = false;
+                holders.RemoveAt(index);
+            }
+        }
+
+        Frame++;
+    }
 
     internal void MoveTo(Matrix3x2 transform, float groupOpacity) =>
-        (toPixels, Opacity, matrixApplied) = (transform * Matrix3x2.CreateScale(PixelScale), groupOpacity, false);
+        (toPixels, Opacity) = (transform * Matrix3x2.CreateScale(PixelScale), groupOpacity);
 
-    internal void PushClip(SKRect rect)
-    {
-        Canvas.Save();
-        Canvas.ClipRect(rect);
-    }
+    internal void PushClip(SKRect rect) => Put(new(StrokeKind.Clip, toPixels, 1, null, rect, default, 0, default));
 
-    internal void PopClip()
-    {
-        canvas.Restore();
-        matrixApplied = false;
-    }
+    internal void PopClip() => Put(new(StrokeKind.Unclip, default, 1, null, default, default, 0, default));
 
     /// <summary>Draws an image, its colours multiplied by a tint.</summary>
-    internal void Draw(SKImage image, SKRect rect, SKColor tint) => Canvas.DrawImage(image, rect, Smooth, Tinted(tint));
+    internal void Draw(SKImage image, SKRect rect, SKColor tint) => Put(new(StrokeKind.Image, toPixels, Opacity, image, rect, default, 0, tint));
 
     /// <summary>Draws an image of which only the middle stretches.</summary>
-    internal void DrawSliced(SKImage image, SKRectI middle, SKRect rect, float pixelsPerUnit, SKColor tint)
-    {
-        Canvas.Scale(1 / pixelsPerUnit);
-        var pixels = SKRect.Create(rect.Width * pixelsPerUnit, rect.Height * pixelsPerUnit);
-        canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, Tinted(tint));
-        matrixApplied = false;
-    }
+    internal void DrawSliced(SKImage image, SKRectI middle, SKRect rect, float pixelsPerUnit, SKColor tint) =>
+        Put(new(StrokeKind.Sliced, toPixels, Opacity, image, rect, middle, pixelsPerUnit, tint));
 
     /// <summary>Draws an image made at the window's resolution, on whole pixels when nothing scales or turns it.</summary>
     internal void DrawSharp(SKImage image, Vector2 corner)
@@ -94,9 +95,7 @@ public sealed class Painter : IDisposable
         if (toPixels is { M12: 0, M21: 0 } && Math.Abs(toPixels.M11 - PixelScale) + Math.Abs(toPixels.M22 - PixelScale) < 1e-4f)
         {
             var pixel = Vector2.Round(Vector2.Transform(corner, toPixels));
-            canvas.ResetMatrix();
-            matrixApplied = false;
-            canvas.DrawImage(image, pixel.X, pixel.Y, Exact, Tinted(SKColors.White));
+            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, SKRect.Create(pixel.X, pixel.Y, image.Width, image.Height), default, 0, SKColors.White));
         }
         else
         {
@@ -104,10 +103,82 @@ public sealed class Painter : IDisposable
         }
     }
 
-    private SKPaint Tinted(SKColor tint)
+    /// <summary>Takes the drawing down into a list from now on, until <see cref="StopRecording"/>.</summary>
+    internal void Record(List<Stroke> into) => recording = into;
+
+    internal void StopRecording() => recording = null;
+
+    /// <summary>Draws what a flattened node has taken down.</summary>
+    internal void Draw(Layering layering)
+    {
+        layering.Draw(this);
+        if (layering.HoldsPictures && !layering.IsListed)
+        {
+            layering.IsListed = true;
+            holders.Add(layering);
+        }
+    }
+
+    /// <summary>Carries out a stroke on a canvas whose origin lies at a whole pixel of the window.</summary>
+    internal void Apply(SKCanvas target, in Stroke stroke, SKPointI origin)
+    {
+        var matrix = stroke.ToPixels;
+        matrix.Translation -= new Vector2(origin.X, origin.Y);
+        switch (stroke.Kind)
+        {
+            case StrokeKind.Fill:
+                shapes.Color = stroke.Colour.WithAlpha((byte)(stroke.Colour.Alpha * stroke.Opacity));
+                shapes.IsAntialias = stroke.Number > 0;
+                target.SetMatrix(matrix.ToSkia());
+                target.DrawRoundRect(stroke.Rect, stroke.Number, stroke.Number, shapes);
+                break;
+            case StrokeKind.Image:
+                target.SetMatrix(matrix.ToSkia());
+                target.DrawImage(stroke.Image, stroke.Rect, Smooth, Tinted(stroke.Colour, stroke.Opacity));
+                break;
+            case StrokeKind.Sliced:
+                target.SetMatrix((Matrix3x2.CreateScale(1 / stroke.Number) * matrix).ToSkia());
+                var pixels = SKRect.Create(stroke.Rect.Width * stroke.Number, stroke.Rect.Height * stroke.Number);
+                target.DrawImageNinePatch(stroke.Image, stroke.Middle, pixels, SKFilterMode.Linear, Tinted(stroke.Colour, stroke.Opacity));
+                break;
+            case StrokeKind.Pixels:
+                target.ResetMatrix();
+                target.DrawImage(stroke.Image, stroke.Rect.Left - origin.X, stroke.Rect.Top - origin.Y, Exact, Tinted(SKColors.White, stroke.Opacity));
+                break;
+            case StrokeKind.Clip:
+                target.Save();
+                target.SetMatrix(matrix.ToSkia());
+                target.ClipRect(stroke.Rect);
+                break;
+            case StrokeKind.Unclip:
+                target.Restore();
+                break;
+        }
+    }
+
+    /// <summary>Draws a picture of the window's resolution on whole pixels, as it is.</summary>
+    internal void Blit(SKImage image, SKPointI corner)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, corner.X, corner.Y, Exact, Tinted(SKColors.White, 1));
+    }
+
+    private void Put(in Stroke stroke)
+    {
+        if (recording is { } strokes)
+        {
+            strokes.Add(stroke);
+        }
+        else
+        {
+            Apply(canvas, stroke, default);
+        }
+    }
+
+    private SKPaint Tinted(SKColor tint, float opacity)
     {
         var solid = tint.WithAlpha(255);
-        images.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * Opacity));
+        images.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * opacity));
         images.ColorFilter = solid == SKColors.White ? null : Filter(solid);
         return images;
     }
@@ -136,5 +207,45 @@ public sealed class Painter : IDisposable
         }
 
         tints.Clear();
+    }
+}
+
+/// <summary>What one drawing call of a node does.</summary>
+internal enum StrokeKind
+{
+    /// <summary>Fills a rectangle, rounded by <see cref="Stroke.Number"/>.</summary>
+    Fill,
+
+    /// <summary>Draws an image into a rectangle.</summary>
+    Image,
+
+    /// <summary>Draws an image that stretches only in the middle, at <see cref="Stroke.Number"/> pixels per unit.</summary>
+    Sliced,
+
+    /// <summary>Draws an image on whole pixels of the window, its rectangle in pixels.</summary>
+    Pixels,
+
+    /// <summary>Cuts off what follows at a rectangle, until the matching <see cref="Unclip"/>.</summary>
+    Clip,
+
+    /// <summary>Ends the last <see cref="Clip"/>.</summary>
+    Unclip,
+}
+
+/// <summary>One drawing call, with everything that decides what it draws: two that are equal draw the same pixels.</summary>
+internal readonly record struct Stroke(StrokeKind Kind, Matrix3x2 ToPixels, float Opacity, SKImage? Image, SKRect Rect, SKRectI Middle, float Number, SKColor Colour)
+{
+    /// <summary>Whether the stroke draws, rather than clips.</summary>
+    public bool Draws => Kind < StrokeKind.Clip;
+
+    /// <summary>The whole pixels of the window that the stroke may touch; a smooth edge or a filtered image may colour the pixel beyond.</summary>
+    public SKRectI Reach => Kind == StrokeKind.Pixels ? SKRectI.Ceiling(Rect, outwards: true) : SKRectI.Ceiling(SKRect.Inflate(Bounds(ToPixels, Rect), 1, 1), outwards: true);
+
+    private static SKRect Bounds(Matrix3x2 matrix, SKRect rect)
+    {
+        var (a, b) = (Vector2.Transform(new(rect.Left, rect.Top), matrix), Vector2.Transform(new(rect.Right, rect.Bottom), matrix));
+        var (c, d) = (Vector2.Transform(new(rect.Right, rect.Top), matrix), Vector2.Transform(new(rect.Left, rect.Bottom), matrix));
+        var (least, most) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new(least.X, least.Y, most.X, most.Y);
     }
 }

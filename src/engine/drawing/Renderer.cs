@@ -54,6 +54,8 @@ internal sealed class Renderer : IDisposable
             stage.Report(failure);
         }
 
+        painter.End();
+
         canvas.RestoreToCount(saved);
         rasters.EndFrame();
     }

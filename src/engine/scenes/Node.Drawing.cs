@@ -2,11 +2,20 @@ namespace Zorblers.Engine;
 
 public partial class Node
 {
+    private Layering? layering;
+
     /// <summary>
     /// The rectangle, in the node's own coordinates, within which its own drawing stays, so that it is skipped when that
     /// lies outside the window; null when it may draw anywhere. Its children are not part of it.
     /// </summary>
     protected virtual SKRect? DrawnArea => null;
+
+    /// <summary>
+    /// Whether what the node and everything in it draw is kept as pictures at the window's resolution, one for each stretch
+    /// of the drawing that stays the same from frame to frame, so that a card of many parts costs an image or two a frame.
+    /// What moves or changes inside it is drawn as it comes, in its place among the rest.
+    /// </summary>
+    public bool Flattened { get; init; }
 
     /// <summary>Lets every active node that lies within reach of the window ask for the images that it is about to draw.</summary>
     /// <param name="near">The part of the window, grown by the distance that things may move or scroll in from, in window coordinates.</param>
@@ -42,6 +51,21 @@ public partial class Node
             return;
         }
 
+        if (!Flattened || painter.IsRecording)
+        {
+            DrawSelfAndChildren(painter, opacity, view);
+            return;
+        }
+
+        layering ??= new();
+        painter.Record(layering.Begin());
+        DrawSelfAndChildren(painter, opacity, view);
+        painter.StopRecording();
+        painter.Draw(layering);
+    }
+
+    private void DrawSelfAndChildren(Painter painter, float opacity, SKRect view)
+    {
         if (Touches(view))
         {
             painter.MoveTo(Transform, opacity);

@@ -20,6 +20,7 @@ public sealed class CellViewsHolderer : Button
         Children.Add(Inner = new()
         {
             Name = nameof(Inner),
+            Flattened = true,
             Children =
             {
                 Background,

@@ -36,7 +36,7 @@ public sealed class QuarnCellViewsHolderer : Node
         Children.Add(presser);
     }
 
-    public Button presser { get; } = new() { At = Place.Centre(Width, Height) };
+    public Button presser { get; } = new() { At = Place.Centre(Width, Height), Flattened = true };
 
     public Picture background { get; } = new();
 

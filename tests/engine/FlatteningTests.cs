@@ -1,0 +1,173 @@
+namespace Zorblers.Engine.Tests;
+
+public sealed class FlatteningTests
+{
+    // Each change is made to a flattened card and to a plain twin, after the card has been still long enough to be kept as pictures.
+    public static TheoryData<string> Changes => ["nothing", "colour", "text", "hidden", "moved", "turned", "faded", "scrolled", "window", "breathing"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFlattenedCardShowsWhatAPlainOneShowsBeforeAndAfterAChange(string change)
+    {
+        using var flat = new Card(flattened: true);
+        using var plain = new Card(flattened: false);
+        for (var frame = 0; frame < 8; frame++)
+        {
+            flat.Step();
+            plain.Step();
+            AssertSame(plain, flat, $"still, frame {frame}");
+        }
+
+        flat.Change(change);
+        plain.Change(change);
+        for (var frame = 0; frame < 6; frame++)
+        {
+            AssertSame(plain, flat, $"{change}, frame {frame}");
+            flat.Step();
+            plain.Step();
+        }
+    }
+
+    [Fact]
+    public void AStillCardCoversFewerPixelsAndAMovingPartLeavesTheStillOnesBelowItFlattened()
+    {
+        using var flat = new Card(flattened: true);
+        using var plain = new Card(flattened: false);
+        flat.Step(12);
+        plain.Step(12);
+        // The clear and the backdrop cover the window twice whatever the card does.
+        var window = 2 * 1280 * 720;
+        var (flatStill, plainStill) = (flat.Coverage() - window, plain.Coverage() - window);
+        Assert.InRange(flatStill, 0, plainStill * 0.65);
+
+        flat.Change("breathing");
+        plain.Change("breathing");
+        flat.Step(12);
+        plain.Step(12);
+        AssertSame(plain, flat, "breathing");
+        Assert.InRange(flat.Coverage() - window, flatStill, (plain.Coverage() - window) * 0.75);
+    }
+
+    private static void AssertSame(Card expected, Card actual, string when)
+    {
+        using var want = expected.Screenshot();
+        using var got = actual.Screenshot();
+        using var a = want.PeekPixels();
+        using var b = got.PeekPixels();
+        var worst = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                var (p, q) = (a.GetPixelColor(x, y), b.GetPixelColor(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(p.Red - q.Red), Math.Abs(p.Green - q.Green)), Math.Abs(p.Blue - q.Blue)));
+            }
+        }
+
+        // Parts blended into a picture of their own first may round a colour by a step or two, never more.
+        Assert.True(worst <= 2, $"{when}: a colour differs by {worst}");
+    }
+
+    /// <summary>A card of several overlapping parts, one of which breathes, in a list that can scroll.</summary>
+    private sealed class Card : IDisposable
+    {
+        private readonly Bench bench;
+        private readonly Box plate = new(SKColors.SteelBlue) { Radius = 20 };
+        private readonly Label caption = new("Wicket") { At = Place.TopBand(80), Colour = SKColors.Gold };
+        private readonly Picture badge = new("white") { At = Place.BottomRight(120, 60, 20, 20), Tint = SKColors.Salmon };
+        private readonly Node card;
+        private readonly Scroll list;
+
+        public Card(bool flattened)
+        {
+            Breathing = new Box(SKColors.White.WithAlpha(128)) { At = Place.Centre(100, 100) };
+            card = new Node
+            {
+                At = Place.TopLeft(400, 300, 100, 100),
+                Flattened = flattened,
+                Children =
+                {
+                    plate,
+                    new Box(SKColors.Black.WithAlpha(90)) { At = Place.Fill.Inset(10) },
+                    badge,
+                    caption,
+                    Breathing,
+                    new Node { At = Place.BottomBand(100), Clips = true, Children = { new Box(SKColors.Olive) { At = Place.Fill.Inset(-20, 20) } } },
+                },
+            };
+            list = new Scroll { At = Place.TopLeft(700, 600, 0, 0) };
+            list.Content.Children.Add(card);
+            bench = new Bench(new Box(SKColors.DarkSlateBlue), list);
+        }
+
+        public Node Breathing { get; }
+
+        /// <summary>Runs and draws frames.</summary>
+        public void Step(int frames = 1)
+        {
+            for (var frame = 0; frame < frames; frame++)
+            {
+                bench.Step();
+                using var _ = bench.Screenshot();
+            }
+        }
+
+        public SKImage Screenshot() => bench.Screenshot();
+
+        public void Dispose() => bench.Dispose();
+
+        /// <summary>How many window pixels the drawing of a frame covers, counting each time it covers one.</summary>
+        public long Coverage()
+        {
+            var size = bench.Stage.Viewport;
+            using var counts = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+            counts.Erase(SKColors.Transparent);
+            using (var target = new SKCanvas(counts))
+            using (var counting = new SKOverdrawCanvas(target))
+            {
+                bench.Stage.Draw(counting, waitForPictures: true);
+            }
+
+            return counts.GetPixelSpan().ToArray().Sum(count => (long)count);
+        }
+
+        public void Change(string change)
+        {
+            switch (change)
+            {
+                case "colour":
+                    plate.Colour = SKColors.Crimson;
+                    break;
+                case "text":
+                    caption.Text = "Puddock";
+                    break;
+                case "hidden":
+                    badge.Active = false;
+                    break;
+                case "moved":
+                    card.Offset = new(37.3f, 11);
+                    break;
+                case "turned":
+                    card.Rotation = 3;
+                    break;
+                case "faded":
+                    card.Opacity = 0.6f;
+                    break;
+                case "scrolled":
+                    list.Fraction = 0.1f;
+                    break;
+                case "window":
+                    bench.Stage.Viewport = new(1000, 800);
+                    break;
+                case "breathing":
+                    Breathing.Motion = new Motion().Scale(1).To(1.2f, 0.5f).To(1, 0.5f).Loop();
+                    break;
+            }
+        }
+    }
+
+    private sealed class Scroll : Scroller
+    {
+        protected override float ContentLength => 2000;
+    }
+}
