@@ -69,7 +69,7 @@ public sealed class MenuShellTests
     {
         using var play = new Playtest().Launch(prepare: prefs => prefs.SetString(PrefKeys.Nickname, stored));
 
-        Assert.Equal((kept, kept == ""), (play.Prefs.GetString(PrefKeys.Nickname), play.Script<Register>().register.IsVisible));
+        Assert.Equal((kept, kept, kept == ""), (play.Prefs.GetString(PrefKeys.Nickname), play.Script<Init>().name.Text, play.Script<Register>().register.IsVisible));
     }
 
     [Fact]
