@@ -26,14 +26,22 @@ internal sealed class Bench : Driver, IDisposable
     public IEnumerable<string> Rendered => resources.Rendered;
 
     /// <summary>The colour that the frame has at a point given in design pixels.</summary>
-    public SKColor ColourAt(float x, float y)
+    /// <param name="waitForPictures">False to draw the frame as the window would, with only the pictures that are ready.</param>
+    public SKColor ColourAt(float x, float y, bool waitForPictures = true)
     {
-        using var image = Screenshot();
+        using var image = waitForPictures ? Screenshot() : DrawNow();
         using var pixels = image.PeekPixels();
         return pixels.GetPixelColor((int)(x * stage.Viewport.Scale), (int)(y * stage.Viewport.Scale));
     }
 
     public void Dispose() => stage.Dispose();
+
+    private SKImage DrawNow()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(stage.Viewport.Width, stage.Viewport.Height));
+        stage.Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
 
     private sealed class SmallStage(IHost host, Dictionary<string, Func<Node>> scenes, Resources resources) : Stage(host, [resources], resources)
     {

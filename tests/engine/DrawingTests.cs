@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zorblers.Engine.Tests;
 
 public sealed class DrawingTests
@@ -74,6 +76,47 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void APaintingIsMadeByAWorkerAndTheLastOneStandsInStretchedUntilTheNextIsThere()
+    {
+        using var swatch = new Swatch { At = Place.TopLeft(200, 100, 100, 100) };
+        using var bench = new Bench(new Box(SKColors.Black), swatch);
+        bench.Wait(0.5f);
+        Assert.Equal(SKColors.Blue, bench.ColourAt(150, 150));
+
+        swatch.Gate.Reset();
+        (swatch.Colour, swatch.At) = (SKColors.Red, Place.TopLeft(400, 100, 100, 100));
+        bench.Step();
+        Assert.Equal(SKColors.Blue, bench.ColourAt(450, 150, waitForPictures: false));
+        Assert.Equal(SKColors.Black, bench.ColourAt(550, 150, waitForPictures: false));
+
+        swatch.Gate.Set();
+        Assert.Equal(SKColors.Red, bench.ColourAt(450, 150));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, swatch.Painters);
+    }
+
+    [Fact]
+    public void APictureIsReadOnceForEverySizeAndOneAskedForAheadIsReadBeforeItIsShown()
+    {
+        using var bench = new Bench(
+            new Picture("white/twice") { At = Place.TopLeft(100, 100) },
+            new Picture("white/twice") { At = Place.TopLeft(300, 300, 200, 0) },
+            new Picture("white/later") { At = Place.TopLeft(100, 100, 0, 400), Active = false }.As(out var later));
+        bench.Stage.Pictures.ReadAhead(["white/later", "nowhere"]);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                bench.Screenshot().Dispose();
+                return bench.Rendered.Contains("white/later");
+            },
+            TimeSpan.FromMinutes(1)));
+
+        later.Active = true;
+        bench.Wait(0.2f);
+        Assert.Equal(SKColors.White, bench.ColourAt(50, 450));
+        Assert.Equal(["white/later", "white/twice"], bench.Rendered.Order());
+    }
+
+    [Fact]
     public void AMissingPictureIsReported()
     {
         using var bench = new Bench(new Picture("white").As(out var picture));
@@ -121,5 +164,32 @@ public sealed class DrawingTests
         using var bench = new Bench(new Row { At = Place.TopLeft(520, 50), Gap = 10, Children = { children } });
 
         Assert.Equal([(0, 100), (110, 210), (220, 520)], children.Where(child => child.Active).Select(child => (child.ScreenBounds.Left, child.ScreenBounds.Right)));
+    }
+
+    /// <summary>Paints its colour: on another thread than the one that made it, once the gate lets it.</summary>
+    private sealed class Swatch : Painted<SKColor>, IDisposable
+    {
+        private readonly int frameThread = Environment.CurrentManagedThreadId;
+
+        public SKColor Colour { get; set; } = SKColors.Blue;
+
+        public ManualResetEventSlim Gate { get; } = new(true);
+
+        public ConcurrentBag<int> Painters { get; } = [];
+
+        protected override SKColor Look => Colour;
+
+        public void Dispose() => Gate.Dispose();
+
+        protected override void Paint(SKCanvas canvas, SKRect area, SKColor look)
+        {
+            Painters.Add(Environment.CurrentManagedThreadId);
+            if (Environment.CurrentManagedThreadId != frameThread)
+            {
+                Gate.Wait();
+            }
+
+            canvas.DrawColor(look);
+        }
     }
 }

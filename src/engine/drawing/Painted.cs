@@ -2,7 +2,8 @@ namespace Zorblers.Engine;
 
 /// <summary>
 /// A node that is painted by code, once per look and size, and then drawn as a sprite. Change the look now and then;
-/// animate the node's scale and opacity, not its look or its size.
+/// animate the node's scale and opacity, not its look or its size. The painting is made by a picture worker; until it
+/// is there, the last painting stands in, stretched to the present size.
 /// </summary>
 /// <typeparam name="TLook">Everything but the size that decides the picture.</typeparam>
 public abstract class Painted<TLook> : Node
@@ -10,6 +11,7 @@ public abstract class Painted<TLook> : Node
 {
     private Raster? raster;
     private Key key;
+    private (Raster? Raster, Key Key) standIn;
 
     /// <summary>The present look.</summary>
     protected abstract TLook Look { get; }
@@ -23,7 +25,10 @@ public abstract class Painted<TLook> : Node
     /// <inheritdoc/>
     protected override SKRect? DrawnArea => SKRect.Inflate(Area, Bleed, Bleed);
 
-    /// <summary>Paints a look into a rectangle, in design pixels.</summary>
+    /// <summary>
+    /// Paints a look into a rectangle, in design pixels. It runs on a picture worker while the node lives on, so it
+    /// draws from its arguments and from what never changes, not from the node's properties.
+    /// </summary>
     protected abstract void Paint(SKCanvas canvas, SKRect area, TLook look);
 
     /// <inheritdoc/>
@@ -33,6 +38,13 @@ public abstract class Painted<TLook> : Node
         {
             painter.DrawSharp(image, new(-key.Margin / key.Scale));
         }
+        else if (standIn is { Raster.Image: { } old, Key: var drawn })
+        {
+            // The painting's margin keeps its share of the painting as this stretches to the node's new size.
+            var stretch = drawn.Width > 0 && drawn.Height > 0 ? Size * drawn.Scale / new Vector2(drawn.Width, drawn.Height) : Vector2.One;
+            var margin = new Vector2(drawn.Margin / drawn.Scale) * stretch;
+            painter.Draw(old, SKRect.Create(-margin.X, -margin.Y, (old.Width / drawn.Scale * stretch.X), (old.Height / drawn.Scale * stretch.Y)), SKColors.White);
+        }
     }
 
     private protected override void Prepare(Painter painter)
@@ -41,18 +53,31 @@ public abstract class Painted<TLook> : Node
         var wanted = new Key(Look, (int)pixels.X, (int)pixels.Y, (int)MathF.Ceiling(Bleed * painter.PixelScale), painter.PixelScale);
         if (wanted != key || !painter.Rasters.Keep(raster))
         {
+            if (raster?.Image is not null)
+            {
+                standIn = (raster, key);
+            }
+
+            var opaque = IsOpaque;
             key = wanted;
-            raster = painter.Rasters.Get(key, Render);
+            raster = painter.Rasters.Request(wanted, () => Raster.Render(wanted.Width + (2 * wanted.Margin), wanted.Height + (2 * wanted.Margin), canvas => PaintScaled(canvas, wanted), opaque));
+        }
+
+        if (raster?.Image is null)
+        {
+            painter.Rasters.Keep(standIn.Raster);
+        }
+        else
+        {
+            standIn = default;
         }
     }
 
-    private SKImage Render() => Raster.Render(key.Width + (2 * key.Margin), key.Height + (2 * key.Margin), PaintScaled, IsOpaque);
-
-    private void PaintScaled(SKCanvas canvas)
+    private void PaintScaled(SKCanvas canvas, Key painted)
     {
-        canvas.Translate(key.Margin, key.Margin);
-        canvas.Scale(key.Scale);
-        Paint(canvas, SKRect.Create(key.Width / key.Scale, key.Height / key.Scale), key.Look);
+        canvas.Translate(painted.Margin, painted.Margin);
+        canvas.Scale(painted.Scale);
+        Paint(canvas, SKRect.Create(painted.Width / painted.Scale, painted.Height / painted.Scale), painted.Look);
     }
 
     private readonly record struct Key(TLook Look, int Width, int Height, int Margin, float Scale);

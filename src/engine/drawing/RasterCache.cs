@@ -14,7 +14,8 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     // A request that no frame has wanted for this long has scrolled away and is not worth making.
     private const int StaleFrames = 10;
 
-    private static readonly TaskScheduler Workers =
+    /// <summary>The picture workers: at most half the processors, so that the frames keep the rest.</summary>
+    public static readonly TaskScheduler Workers =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
 
     private readonly Dictionary<object, Raster> entries = [];
@@ -22,6 +23,9 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     private long frame;
     private long bytes;
     private bool requested;
+
+    /// <summary>Whether nothing that was asked for is still being made.</summary>
+    public bool IsIdle => pending.Count == 0;
 
     /// <summary>Whether an entry is still there; if so, it counts as used by this frame.</summary>
     public bool Keep(Raster? raster)

@@ -46,6 +46,11 @@ internal sealed class Renderer : IDisposable
             painter.Begin(canvas, stage.Viewport.Scale, ahead);
             scene.Root.PrepareTree(painter, SKRect.Inflate(window, ahead.X, ahead.Y));
             rasters.Collect(waitForPictures ? Timeout.InfiniteTimeSpan : Patience);
+            if (rasters.IsIdle)
+            {
+                stage.Pictures.ReadNext(RasterCache.Workers);
+            }
+
             scene.Root.DrawTree(painter, 1, window);
             DrawCurtain();
         }

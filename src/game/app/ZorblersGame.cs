@@ -32,6 +32,9 @@ public sealed class ZorblersGame : Stage
         Ads = new(this, new AdvertCards(this).Next);
         requestedScene = scene;
         LoadScene(SceneNames.Launch);
+
+        // The profile, the icon picker and the lists show dozens of character icons at once.
+        Pictures.ReadAhead(Catalogue.Characters.Select(character => character.Icon));
     }
 
     /// <summary>What the command line and the environment have set.</summary>
