@@ -34,6 +34,21 @@ internal sealed class Bench : Driver, IDisposable
         return pixels.GetPixelColor((int)(x * stage.Viewport.Scale), (int)(y * stage.Viewport.Scale));
     }
 
+    /// <summary>How many window pixels the drawing of a frame covers, counting each time it covers one.</summary>
+    public long Coverage()
+    {
+        var size = stage.Viewport;
+        using var counts = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        counts.Erase(SKColors.Transparent);
+        using (var target = new SKCanvas(counts))
+        using (var counting = new SKOverdrawCanvas(target))
+        {
+            stage.Draw(counting, waitForPictures: true);
+        }
+
+        return counts.GetPixelSpan().ToArray().Sum(count => (long)count);
+    }
+
     public void Dispose() => stage.Dispose();
 
     private SKImage DrawNow()

@@ -75,6 +75,27 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.Black, bench.ColourAt(1050, 250));
     }
 
+    // A clear of the window is left out only when the first thing drawn hides all of it.
+    [Theory]
+    [InlineData(1920, 1, false)]
+    [InlineData(1920, 0.5f, true)]
+    [InlineData(1800, 1, true)]
+    public void TheWindowIsClearedUnlessWhatIsDrawnFirstCoversItWhole(float width, float opacity, bool cleared)
+    {
+        var curtain = new SKColor(0x1b, 0x16, 0x38);
+        using var bench = new Bench(new Wall { At = Place.TopLeft(width, 1080), Opacity = opacity });
+        bench.Wait(0.5f);
+
+        Assert.Equal((cleared ? 1280 * 720 : 0) + (1280 * width / 1920 * 720), bench.Coverage());
+        var shown = bench.ColourAt(10, 10);
+        Assert.Equal(0x1b * (1 - opacity), shown.Red, 1.5f);
+        Assert.Equal(0x38 + ((0xff - 0x38) * opacity), shown.Blue, 1.5f);
+        if (width < 1920)
+        {
+            Assert.Equal(curtain, bench.ColourAt(1900, 500));
+        }
+    }
+
     [Fact]
     public void APaintingIsMadeByAWorkerAndTheLastOneStandsInStretchedUntilTheNextIsThere()
     {
@@ -192,4 +213,14 @@ public sealed class DrawingTests
             canvas.DrawColor(look);
         }
     }
+}
+
+/// <summary>An opaque blue plate, as a sky is.</summary>
+internal sealed class Wall : Painted<int>
+{
+    protected override int Look => 0;
+
+    protected override bool IsOpaque => true;
+
+    protected override void Paint(SKCanvas canvas, SKRect area, int look) => canvas.Clear(SKColors.Blue);
 }

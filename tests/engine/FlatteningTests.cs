@@ -116,20 +116,7 @@ public sealed class FlatteningTests
 
         public void Dispose() => bench.Dispose();
 
-        /// <summary>How many window pixels the drawing of a frame covers, counting each time it covers one.</summary>
-        public long Coverage()
-        {
-            var size = bench.Stage.Viewport;
-            using var counts = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Alpha8, SKAlphaType.Premul));
-            counts.Erase(SKColors.Transparent);
-            using (var target = new SKCanvas(counts))
-            using (var counting = new SKOverdrawCanvas(target))
-            {
-                bench.Stage.Draw(counting, waitForPictures: true);
-            }
-
-            return counts.GetPixelSpan().ToArray().Sum(count => (long)count);
-        }
+        public long Coverage() => bench.Coverage();
 
         public void Change(string change)
         {

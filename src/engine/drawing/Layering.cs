@@ -59,7 +59,7 @@ internal sealed class Layering
             var end = StillStretch(index, next < layers.Count ? layers[next].Start : strokes.Count, out var bounds);
             if (end - index < 2)
             {
-                painter.Apply(painter.Canvas, strokes[index], default);
+                painter.Paint(strokes[index]);
                 index++;
                 continue;
             }

@@ -16,6 +16,8 @@ public sealed class Painter : IDisposable
     private SKCanvas canvas = null!;
     private Matrix3x2 toPixels;
     private List<Stroke>? recording;
+    private SKColor? clearing;
+    private int clips;
 
     internal Painter(RasterCache rasters) => Rasters = rasters;
 
@@ -56,11 +58,14 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead) => (canvas, PixelScale, Ahead, recording) = (target, pixelScale, ahead, null);
+    /// <summary>Starts a frame on a canvas, which is first cleared to a colour unless what is drawn first covers all of it.</summary>
+    internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead, SKColor clear) =>
+        (canvas, PixelScale, Ahead, recording, clearing, clips) = (target, pixelScale, ahead, null, clear, 0);
 
     /// <summary>Ends a frame, and lets go of the pictures of flattened nodes that it did not draw.</summary>
     internal void End()
     {
+        ClearFirst();
         for (var index = holders.Count - 1; index >= 0; index--)
         {
             var holder = holders[index];
@@ -156,9 +161,23 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Carries out a stroke on the canvas.</summary>
+    internal void Paint(in Stroke stroke)
+    {
+        if (clearing is not null && Covers(stroke))
+        {
+            clearing = null;
+        }
+
+        ClearFirst();
+        clips += stroke.Kind switch { StrokeKind.Clip => 1, StrokeKind.Unclip => -1, _ => 0 };
+        Apply(canvas, stroke, default);
+    }
+
     /// <summary>Draws a picture of the window's resolution on whole pixels, as it is.</summary>
     internal void Blit(SKImage image, SKPointI corner)
     {
+        ClearFirst();
         canvas.ResetMatrix();
         canvas.DrawImage(image, corner.X, corner.Y, Exact, Tinted(SKColors.White, 1));
     }
@@ -171,8 +190,27 @@ public sealed class Painter : IDisposable
         }
         else
         {
-            Apply(canvas, stroke, default);
+            Paint(stroke);
         }
+    }
+
+    private void ClearFirst()
+    {
+        if (clearing is { } colour)
+        {
+            clearing = null;
+            canvas.Clear(colour);
+        }
+    }
+
+    /// <summary>Whether a stroke, drawn first, leaves nothing of the canvas as it was.</summary>
+    private bool Covers(in Stroke stroke)
+    {
+        var opaque = stroke is { Kind: StrokeKind.Image or StrokeKind.Pixels, Image.AlphaType: SKAlphaType.Opaque, ToPixels: { M12: 0, M21: 0 } }
+            && (byte)(stroke.Colour.Alpha * stroke.Opacity) == 255 && clips == 0;
+        var device = stroke.Kind == StrokeKind.Pixels ? stroke.Rect : stroke.ToPixels.ToSkia().MapRect(stroke.Rect);
+        var whole = canvas.DeviceClipBounds;
+        return opaque && device.Left <= whole.Left && device.Top <= whole.Top && device.Right >= whole.Right && device.Bottom >= whole.Bottom;
     }
 
     private SKPaint Tinted(SKColor tint, float opacity)

@@ -32,9 +32,9 @@ internal sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, bool waitForPictures)
     {
-        canvas.Clear(Curtain);
         if (stage.Top is not { } scene)
         {
+            canvas.Clear(Curtain);
             return;
         }
 
@@ -43,7 +43,7 @@ internal sealed class Renderer : IDisposable
         {
             var window = stage.Viewport.SceneBounds;
             var ahead = stage.Viewport.ScreenSize * AheadShare;
-            painter.Begin(canvas, stage.Viewport.Scale, ahead);
+            painter.Begin(canvas, stage.Viewport.Scale, ahead, Curtain);
             scene.Root.PrepareTree(painter, SKRect.Inflate(window, ahead.X, ahead.Y));
             rasters.Collect(waitForPictures ? Timeout.InfiniteTimeSpan : Patience);
             if (rasters.IsIdle)
@@ -59,9 +59,8 @@ internal sealed class Renderer : IDisposable
             stage.Report(failure);
         }
 
-        painter.End();
-
         canvas.RestoreToCount(saved);
+        painter.End();
         rasters.EndFrame();
     }
 
