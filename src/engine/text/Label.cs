@@ -64,7 +64,7 @@ public class Label(string text = "") : Node
     private TextBlock Block => FittedTo(Hugs ? Size with { X = At.FixedLength(Axis.Horizontal) ?? Size.X } : Size);
 
     /// <summary>The distance from the label's left edge to the boundary before a character of a one-line text.</summary>
-    internal float EdgeOf(int index) => TextBounds.Left + (Stage.Typesetter.Measure(Text.AsSpan(0, index)) * ShownFontSize);
+    internal float EdgeOf(int index) => TextBounds.Left + (Stage.Typesetter.Measure(Text[..index]) * ShownFontSize);
 
     internal override float? FlowLength(Axis axis, Vector2 room)
     {

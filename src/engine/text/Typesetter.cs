@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Zorblers.Engine;
 
-/// <summary>Measures text in the game's one font, and finds the largest size at which it fits a box.</summary>
+/// <summary>Measures text as it is drawn, and finds the largest size at which it fits a box.</summary>
 internal sealed partial class Typesetter : IDisposable
 {
     /// <summary>No text is set smaller than this, in design pixels.</summary>
@@ -14,18 +14,15 @@ internal sealed partial class Typesetter : IDisposable
     /// <summary>The height of a capital, as a share of the font size.</summary>
     public const float CapHeight = 0.727f;
 
-    private const float MeasuringSize = 100;
-
     private const string Ellipsis = "…";
 
-    private static readonly SKTypeface Face = LoadFace();
+    private readonly Shaper shaper = new();
 
-    private readonly SKFont measuring = Font(MeasuringSize);
-
-    public static SKFont Font(float size) => new(Face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    /// <summary>A font of the face at the size, set as every text is.</summary>
+    public static SKFont Font(SKTypeface face, float size) => new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
 
     /// <summary>The width of one line at a font size of 1.</summary>
-    public float Measure(ReadOnlySpan<char> line) => measuring.MeasureText(line) / MeasuringSize;
+    public float Measure(string line) => shaper.Shape(line).Width;
 
     /// <summary>The block at the largest size that fits the box, but never below the smallest.</summary>
     /// <param name="ellipsis">
@@ -44,14 +41,14 @@ internal sealed partial class Typesetter : IDisposable
         return block.Fits ? block : Cut(block, box, mostLines);
     }
 
-    public void Dispose() => measuring.Dispose();
+    public void Dispose() => shaper.Dispose();
 
     private TextBlock Shrink(string text, float largestSize, Vector2 box, int mostLines, bool breakWords)
     {
         for (var size = Math.Max(largestSize, SmallestSize); ; size = Math.Max(MathF.Floor(size * 0.96f), SmallestSize))
         {
             var lines = mostLines == 1 ? [text.ReplaceLineEndings(" ")] : Wrap(text, box.X / size, breakWords);
-            var block = new TextBlock(lines, size, lines.Max(line => Measure(line)) * size);
+            var block = Block(lines, size);
             var fits = lines.Count <= mostLines && Within(block, box);
             if (fits || size <= SmallestSize)
             {
@@ -73,20 +70,19 @@ internal sealed partial class Typesetter : IDisposable
         }
 
         kept[^1] = Shown();
-        var cut = new TextBlock(kept, size, kept.Max(line => Measure(line)) * size);
+        var cut = Block(kept, size);
         return cut with { Fits = Within(cut, box) };
 
         string Shown() => string.Concat(characters).TrimEnd() + Ellipsis;
     }
 
-    private static bool Within(TextBlock block, Vector2 box) => block.Width <= box.X + 0.5f && block.Height <= box.Y + 0.5f;
-
-    private static SKTypeface LoadFace()
+    private TextBlock Block(List<string> lines, float size)
     {
-        using var file = typeof(Typesetter).Assembly.GetManifestResourceStream("Inter-Bold.ttf")!;
-        using var data = SKData.Create(file);
-        return SKTypeface.FromData(data);
+        var shaped = lines.ConvertAll(shaper.Shape);
+        return new(lines, size, shaped.Max(line => line.Width) * size) { Shaped = shaped };
     }
+
+    private static bool Within(TextBlock block, Vector2 box) => block.Width <= box.X + 0.5f && block.Height <= box.Y + 0.5f;
 
     /// <summary>The places where a line may break: after a blank, after a hyphen between letters, and before a slash that joins a word on.</summary>
     [GeneratedRegex(@"(?<= )(?! )|(?<=\p{L}-)(?=\p{L})|(?<=\w)(?=/\p{L})")]
@@ -98,10 +94,10 @@ internal sealed partial class Typesetter : IDisposable
         foreach (var paragraph in text.Split('\n'))
         {
             var line = "";
-            var words = Breaks().Split(paragraph).SelectMany(word => breakWords && Measure(word.AsSpan().TrimEnd()) > width ? Graphemes.Split(word) : (IEnumerable<string>)[word]);
+            var words = Breaks().Split(paragraph).SelectMany(word => breakWords && Measure(word.TrimEnd()) > width ? Graphemes.Split(word) : (IEnumerable<string>)[word]);
             foreach (var word in words)
             {
-                if (line != "" && Measure((line + word).AsSpan().TrimEnd()) > width)
+                if (line != "" && Measure((line + word).TrimEnd()) > width)
                 {
                     lines.Add(line.TrimEnd());
                     line = "";

@@ -1,0 +1,178 @@
+using System.Globalization;
+using System.Text;
+using HarfBuzzSharp;
+using SkiaSharp.HarfBuzz;
+using Buffer = HarfBuzzSharp.Buffer;
+
+namespace Zorblers.Engine;
+
+/// <summary>Glyphs of one face in the order in which they are drawn, placed at a font size of 1 from the run's start.</summary>
+internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Points, float Width);
+
+/// <summary>One line of text set in glyphs, its runs from left to right; lengths are at a font size of 1.</summary>
+internal sealed record ShapedLine(IReadOnlyList<GlyphRun> Runs, float Width)
+{
+    public static readonly ShapedLine Empty = new([], 0);
+}
+
+/// <summary>
+/// Sets lines of text in glyphs. Each character is taken from the first face that has it (the game's font, the emoji
+/// font for emoji, a font of the system for other scripts), right-to-left scripts run from right to left among the
+/// others, and each run is shaped, so that marks sit on their letters, joined emoji become one picture, and joiners and
+/// variation selectors draw nothing. A line that has been set once is kept, since a label is fitted many times over.
+/// </summary>
+internal sealed class Shaper : IDisposable
+{
+    private const float ShapingSize = 100;
+
+    private const int MostKept = 8192;
+
+    private readonly Dictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> kits = [];
+
+    private readonly Dictionary<string, ShapedLine> kept = new(StringComparer.Ordinal);
+
+    /// <summary>The line in glyphs.</summary>
+    public ShapedLine Shape(string line)
+    {
+        if (line == "")
+        {
+            return ShapedLine.Empty;
+        }
+
+        if (!kept.TryGetValue(line, out var shaped))
+        {
+            if (kept.Count >= MostKept)
+            {
+                kept.Clear();
+            }
+
+            kept[line] = shaped = Set(line);
+        }
+
+        return shaped;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (shaper, font) in kits.Values)
+        {
+            (shaper as IDisposable).Dispose();
+            font.Dispose();
+        }
+
+        kits.Clear();
+    }
+
+    private ShapedLine Set(string line)
+    {
+        var pieces = Pieces(line);
+        Bidi.Resolve(pieces);
+
+        List<GlyphRun> runs = [];
+        foreach (var (start, end) in Bidi.VisualOrder(pieces))
+        {
+            var first = pieces[start];
+            var length = pieces[end - 1].Start + pieces[end - 1].Length - first.Start;
+            runs.Add(ShapeRun(line, first.Start, length, first.Face, first.Level % 2 == 1));
+        }
+
+        return new(runs, runs.Sum(run => run.Width));
+    }
+
+    /// <summary>The characters as a reader sees them, each with the face that draws it, and runs of them in one face and direction.</summary>
+    private static List<Piece> Pieces(string line)
+    {
+        List<Piece> pieces = [];
+        SKTypeface? previous = null;
+        for (var start = 0; start < line.Length;)
+        {
+            var length = StringInfo.GetNextTextElementLength(line.AsSpan(start));
+            var face = FaceFor(line.AsSpan(start, length), previous);
+            pieces.Add(new(start, length, face, Bidi.ClassOf(line.AsSpan(start, length))));
+            (previous, start) = (face, start + length);
+        }
+
+        return pieces;
+    }
+
+    /// <summary>The face for one character: the emoji font for an emoji, else the game's font where it has every letter and mark of it, else the system's.</summary>
+    private static SKTypeface FaceFor(ReadOnlySpan<char> character, SKTypeface? previous)
+    {
+        var runes = new List<Rune>();
+        foreach (var rune in character.EnumerateRunes())
+        {
+            runes.Add(rune);
+        }
+
+        var shown = runes.Where(rune => !Faces.Ignorable(rune)).ToList();
+        if (shown.Count == 0)
+        {
+            // A lone joiner stays with the text around it, and draws nothing there.
+            return previous ?? Faces.Main;
+        }
+
+        if (shown.All(Rune.IsWhiteSpace))
+        {
+            // A blank stays with the letters before it; the emoji font's blanks are as wide as its pictures.
+            return previous is not null && previous != Faces.Emoji && shown.All(rune => Faces.Has(previous, rune.Value)) ? previous : Faces.Main;
+        }
+
+        if (IsEmoji(runes) && Faces.Has(Faces.Emoji, shown[0].Value))
+        {
+            return Faces.Emoji;
+        }
+
+        if (shown.All(rune => Faces.Has(Faces.Main, rune.Value)))
+        {
+            return Faces.Main;
+        }
+
+        var missing = shown.Find(rune => !Faces.Has(Faces.Main, rune.Value)).Value;
+        return Faces.Fallback(missing) ?? (Faces.Has(Faces.Emoji, missing) ? Faces.Emoji : Faces.Main);
+    }
+
+    /// <summary>Whether a character is an emoji as a picture: a pictograph, a flag, a keycap, or one asked for in colour, and not one asked for as text.</summary>
+    private static bool IsEmoji(List<Rune> runes)
+    {
+        var first = runes[0].Value;
+        if (runes.Exists(rune => rune.Value == 0xFE0E))
+        {
+            return false;
+        }
+
+        return runes.Exists(rune => rune.Value is 0xFE0F or 0x20E3 or 0x200D or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0020 and <= 0xE007F))
+            || first is (>= 0x1F000 and <= 0x1FAFF) or (>= 0x2300 and <= 0x23FF) or (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF);
+    }
+
+    private GlyphRun ShapeRun(string line, int start, int length, SKTypeface face, bool rightToLeft)
+    {
+        if (!kits.TryGetValue(face, out var kit))
+        {
+            var font = new SKFont(face, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+            kits[face] = kit = (new SKShaper(face), font);
+        }
+
+        using var buffer = new Buffer();
+        buffer.AddUtf16(line, start, length);
+        buffer.GuessSegmentProperties();
+        buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
+        var result = kit.Shaper.Shape(buffer, 0, 0, kit.Font);
+        var points = result.Points.Select(point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)).ToArray();
+        return new(face, [.. result.Codepoints.Select(glyph => (ushort)glyph)], points, result.Width / ShapingSize);
+    }
+
+    /// <summary>A character as a reader sees it, where it is in the line, and how it is drawn.</summary>
+    internal sealed class Piece(int start, int length, SKTypeface face, Bidi.Class type)
+    {
+        public int Start { get; } = start;
+
+        public int Length { get; } = length;
+
+        public SKTypeface Face { get; } = face;
+
+        public Bidi.Class Type { get; } = type;
+
+        /// <summary>The embedding level: even runs left to right, odd right to left.</summary>
+        public int Level { get; set; }
+    }
+}
