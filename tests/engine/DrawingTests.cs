@@ -26,6 +26,9 @@ public sealed class DrawingTests
     [InlineData("W", 40, 2, 30, 1, true)]
     [InlineData("Wilhelmina Wombatson ", 1, 2, 80, 2, false)]
     [InlineData("👨‍👩‍👧e\u0301", 20, 1, 40, 1, true)]
+    [InlineData("👍🏽", 20, 1, 40, 1, true)]
+    [InlineData("🇺🇦", 20, 2, 80, 2, false)]
+    [InlineData("👨‍👩‍👧‍👦", 12, 1, 40, 1, false)]
     public void ANameIsWrappedOrEndsInAnEllipsisRatherThanSqueezed(string part, int times, int lines, float height, int shownLines, bool cut)
     {
         var text = string.Concat(Enumerable.Repeat(part, times)).TrimEnd();
@@ -36,6 +39,49 @@ public sealed class DrawingTests
         var kept = Graphemes.Split(shown.TrimEnd('…')).ToList();
         Assert.Equal(string.Concat(Graphemes.Split(text.Replace(" ", "")).Take(kept.Count)), string.Concat(kept));
         Assert.True(label.Fits && label.ShownFontSize >= 16 && label.TextBounds.Width <= 300, string.Join('|', label.ShownLines));
+    }
+
+    [Fact]
+    public void EachCharacterIsDrawnByAFontThatHasIt()
+    {
+        using var bench = new Bench(new Label("Lior 👩🏽‍🚀 שלום 하늘 👨‍👩‍👧‍👦 🇺🇦 👍🏽 مرحبا 星 e\u0301") { At = Place.Centre(1800, 100), FontSize = 40 }.As(out var label));
+
+        Assert.Equal(0, label.MissingGlyphs);
+        Assert.Equal(["Inter", "Noto Color Emoji"], label.FontFamilies.Take(2));
+        Assert.True(label.FontFamilies.Count() >= 4, string.Join(", ", label.FontFamilies));
+    }
+
+    // A joined emoji is one picture, and joiners and variation selectors take no room of their own.
+    [Theory]
+    [InlineData("👨‍👩‍👧‍👦", "👨")]
+    [InlineData("👍🏽", "👍")]
+    [InlineData("🇺🇦", "👍")]
+    [InlineData("🏴‍☠️", "👍")]
+    [InlineData("W\u200DW\uFE0FW\u2060\u200B", "WWW")]
+    [InlineData("שלום\u200F", "שלום")]
+    public void WhatJoinsOrSelectsDrawsNothing(string text, string alike)
+    {
+        using var bench = new Bench(
+            new Label(text) { At = Place.TopBand(100), FontSize = 40 }.As(out var label),
+            new Label(alike) { At = Place.BottomBand(100), FontSize = 40 }.As(out var other));
+
+        Assert.Equal(0, label.MissingGlyphs);
+        Assert.Equal(other.TextBounds.Width, label.TextBounds.Width, 0.5f);
+    }
+
+    // The fonts from left to right, each given by a sample that only it draws: a line reads in the direction of its first letter.
+    [Theory]
+    [InlineData("שלום 123", "1|ש")]
+    [InlineData("Lior שלום 하늘", "L|ש|하")]
+    [InlineData("שלום 하늘 👍", "👍|하|ש")]
+    [InlineData("مرحبا 하늘", "하|م")]
+    public void RightToLeftScriptsRunFromRightToLeft(string text, string samples)
+    {
+        var alone = samples.Split('|').Select(sample => new Label(sample) { At = Place.TopBand(100) }).ToList();
+        using var bench = new Bench([new Label(text) { At = Place.BottomBand(100) }.As(out var label), .. alone]);
+        var expected = alone.Select(sample => sample.FontFamilies.Single());
+
+        Assert.Equal(expected, label.FontFamilies);
     }
 
     [Fact]

@@ -19,8 +19,9 @@ internal sealed class Photographer(string folder, Viewport window)
             using var image = shot.StripSeconds > 0 ? Strip(play, shot.StripSeconds) : Still(play, shot.Settle);
             Png.Save(image, Path.Combine(folder, language.Code, shot.Name + ".png"));
             var unfit = play.Visible.OfType<Label>().Where(label => !label.Fits).Select(label => $"\"{label.Text}\" does not fit {label}");
+            var boxes = play.Visible.OfType<Label>().Where(label => label.MissingGlyphs > 0).Select(label => $"\"{label.Text}\" has {label.MissingGlyphs} characters that no font draws in {label}");
             var adrift = play.Adrift.Select(found => $"{found.Node} leaves the window's edges: {found.Sides}");
-            return [.. unfit, .. adrift];
+            return [.. unfit, .. boxes, .. adrift];
         }
         catch (DriverException failure)
         {

@@ -21,7 +21,7 @@ public class InputField : Node
     public InputField() => Children.Add([Placeholder, Label]);
 
     /// <summary>The label that shows the text.</summary>
-    public Label Label { get; } = new();
+    public Label Label { get; } = new() { Ellipsis = true };
 
     /// <summary>The label that shows while there is no text.</summary>
     public Label Placeholder { get; } = new() { Opacity = 0.45f };

@@ -51,6 +51,12 @@ public class Label(string text = "") : Node
     /// <summary>The lines as they are drawn, the last ending in an ellipsis where the text was cut.</summary>
     public IReadOnlyList<string> ShownLines => Block.Lines;
 
+    /// <summary>How many glyphs of the shown lines no font has, and that are drawn as empty boxes.</summary>
+    public int MissingGlyphs => Block.Shaped.Sum(line => line.Runs.Sum(run => run.Glyphs.Count(glyph => glyph == 0)));
+
+    /// <summary>The families of the fonts that draw the shown lines, in the order in which they first appear from left to right.</summary>
+    public IEnumerable<string> FontFamilies => Block.Shaped.SelectMany(line => line.Runs).Select(run => run.Face.FamilyName).Distinct();
+
     /// <summary>The rectangle that the letters cover, in the label's own coordinates.</summary>
     public SKRect TextBounds
     {

@@ -8,12 +8,17 @@ namespace Zorblers.Game.Tests.Menu;
 
 public sealed class NicknameTests
 {
-    // The widest letter, a long German word, a Ukrainian name with a blank, and twenty emoji.
+    // The widest letter, a long German word, a Ukrainian name with a blank, emoji alone, with a skin tone, as flags and
+    // joined into families, and Latin, Hebrew and Hangul around a joined emoji.
     [Theory]
     [InlineData("W", 20)]
     [InlineData("Überraschungsgewinne", 1)]
     [InlineData("Найзвитяжніший Козак", 1)]
     [InlineData("🙂", 20)]
+    [InlineData("👍🏽", 20)]
+    [InlineData("🇺🇦", 20)]
+    [InlineData("👨‍👩‍👧‍👦", 12)]
+    [InlineData("Lior 👩🏽‍🚀 שלום 하늘", 1)]
     public void ATwentyCharacterNicknameIsDrawnAtSixteenOrMoreWhereverItAppears(string part, int times)
     {
         var name = string.Concat(Enumerable.Repeat(part, times));
@@ -40,6 +45,7 @@ public sealed class NicknameTests
             {
                 var shown = string.Concat(label.ShownLines).TrimEnd('…').Replace(" ", "");
                 Assert.True(label.Fits && label.ShownFontSize * label.Transform.M22 >= 16, $"{scene}: {label} at {label.ShownFontSize}");
+                Assert.True(label.MissingGlyphs == 0, $"{scene}: {label} draws {label.MissingGlyphs} boxes");
                 Assert.Equal(shown, string.Concat(Graphemes.Split(name.Replace(" ", "")).Take(Graphemes.Count(shown))));
             });
         }
