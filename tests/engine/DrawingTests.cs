@@ -51,6 +51,20 @@ public sealed class DrawingTests
         Assert.True(label.FontFamilies.Count() >= 4, string.Join(", ", label.FontFamilies));
     }
 
+    // The game's own emoji win over a system font's sign for the same character, unless the text asks for the sign.
+    [Theory]
+    [InlineData("☀\uFE0F", true)]
+    [InlineData("1\uFE0F\u20E3", true)]
+    [InlineData("☀\uFE0E", false)]
+    [InlineData("1", false)]
+    public void AnEmojiIsDrawnInColourUnlessTheTextAsksForASign(string text, bool colour)
+    {
+        using var bench = new Bench(new Label(text).As(out var label));
+
+        Assert.Equal(0, label.MissingGlyphs);
+        Assert.Equal(colour, label.FontFamilies.Single() == "Noto Color Emoji");
+    }
+
     // A joined emoji is one picture, and joiners and variation selectors take no room of their own.
     [Theory]
     [InlineData("👨‍👩‍👧‍👦", "👨")]

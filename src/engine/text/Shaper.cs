@@ -117,7 +117,8 @@ internal sealed class Shaper : IDisposable
             return previous is not null && previous != Faces.Emoji && shown.All(rune => Faces.Has(previous, rune.Value)) ? previous : Faces.Main;
         }
 
-        if (IsEmoji(runes) && Faces.Has(Faces.Emoji, shown[0].Value))
+        var emoji = Emoji(runes);
+        if (emoji == Presentation.Picture && Faces.Has(Faces.Emoji, shown[0].Value))
         {
             return Faces.Emoji;
         }
@@ -128,20 +129,34 @@ internal sealed class Shaper : IDisposable
         }
 
         var missing = shown.Find(rune => !Faces.Has(Faces.Main, rune.Value)).Value;
+        if (emoji == Presentation.Either && Faces.Has(Faces.Emoji, missing))
+        {
+            return Faces.Emoji;
+        }
+
         return Faces.Fallback(missing) ?? (Faces.Has(Faces.Emoji, missing) ? Faces.Emoji : Faces.Main);
     }
 
-    /// <summary>Whether a character is an emoji as a picture: a pictograph, a flag, a keycap, or one asked for in colour, and not one asked for as text.</summary>
-    private static bool IsEmoji(List<Rune> runes)
+    /// <summary>
+    /// Whether a character is an emoji to be drawn as a picture: a pictograph, a flag, a keycap, or one asked for in colour.
+    /// A sign such as a star or a heart is drawn as a picture only where the game's font lacks it, and never where the
+    /// text asks for it as text.
+    /// </summary>
+    private static Presentation Emoji(List<Rune> runes)
     {
-        var first = runes[0].Value;
         if (runes.Exists(rune => rune.Value == 0xFE0E))
         {
-            return false;
+            return Presentation.Text;
         }
 
-        return runes.Exists(rune => rune.Value is 0xFE0F or 0x20E3 or 0x200D or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0020 and <= 0xE007F))
-            || first is (>= 0x1F000 and <= 0x1FAFF) or (>= 0x2300 and <= 0x23FF) or (>= 0x2600 and <= 0x27BF) or (>= 0x2B00 and <= 0x2BFF);
+        if (runes[0].Value >= 0x1F000 || runes.Exists(rune => rune.Value is 0xFE0F or 0x20E3 or 0x200D or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0020 and <= 0xE007F)))
+        {
+            return Presentation.Picture;
+        }
+
+        return runes[0].Value is (>= 0x2190 and <= 0x21FF) or (>= 0x2300 and <= 0x23FF) or (>= 0x25A0 and <= 0x27BF) or (>= 0x2900 and <= 0x297F) or (>= 0x2B00 and <= 0x2BFF) or 0x3030 or 0x303D or 0x3297 or 0x3299
+            ? Presentation.Either
+            : Presentation.Text;
     }
 
     private GlyphRun ShapeRun(string line, int start, int length, SKTypeface face, bool rightToLeft)
@@ -159,6 +174,13 @@ internal sealed class Shaper : IDisposable
         var result = kit.Shaper.Shape(buffer, 0, 0, kit.Font);
         var points = result.Points.Select(point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)).ToArray();
         return new(face, [.. result.Codepoints.Select(glyph => (ushort)glyph)], points, result.Width / ShapingSize);
+    }
+
+    private enum Presentation
+    {
+        Text,
+        Either,
+        Picture,
     }
 
     /// <summary>A character as a reader sees it, where it is in the line, and how it is drawn.</summary>
