@@ -17,6 +17,8 @@ internal static class Faces
 
     private static readonly Lazy<SKTypeface> emoji = new(() => Load("Emoji.ttf"));
 
+    private static readonly sbyte[] mainCoverage = new sbyte[char.MaxValue + 1];
+
     private static readonly Lock gate = new();
 
     private static readonly ConcurrentDictionary<SKTypeface, SKFont> probes = [];
@@ -26,6 +28,18 @@ internal static class Faces
     private static Queue<string>? unopened;
 
     private static readonly List<SKTypeface> opened = [];
+
+    /// <summary>Whether the game's font has a glyph for the character, from a table that is filled as characters are met.</summary>
+    public static bool MainHas(char character)
+    {
+        var known = mainCoverage[character];
+        if (known == 0)
+        {
+            mainCoverage[character] = known = Has(Main, character) ? (sbyte)1 : (sbyte)-1;
+        }
+
+        return known > 0;
+    }
 
     /// <summary>Whether the face has a glyph for the character.</summary>
     public static bool Has(SKTypeface face, int codepoint) => probes.GetOrAdd(face, typeface => new SKFont(typeface)).ContainsGlyph(codepoint);

@@ -65,6 +65,12 @@ internal sealed class Shaper : IDisposable
 
     private ShapedLine Set(string line)
     {
+        if (Plain(line))
+        {
+            var run = ShapeRun(line, 0, line.Length, Faces.Main, rightToLeft: false);
+            return new([run], run.Width);
+        }
+
         var pieces = Pieces(line);
         Bidi.Resolve(pieces);
 
@@ -77,6 +83,21 @@ internal sealed class Shaper : IDisposable
         }
 
         return new(runs, runs.Sum(run => run.Width));
+    }
+
+    /// <summary>Whether the whole line is set in the game's font from left to right, as nearly every text of the game is, so that it needs no closer look.</summary>
+    private static bool Plain(string line)
+    {
+        foreach (var c in line)
+        {
+            var ordinary = c < 0x0590 || (c is >= (char)0x1D00 and < (char)0x2190 and not ((>= (char)0x200E and <= (char)0x200F) or (>= (char)0x202A and <= (char)0x202E) or (>= (char)0x2066 and <= (char)0x2069)));
+            if (!ordinary || !Faces.MainHas(c))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>The characters as a reader sees them, each with the face that draws it, and runs of them in one face and direction.</summary>
