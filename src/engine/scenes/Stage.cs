@@ -173,7 +173,6 @@ public abstract class Stage : IDisposable
         scenes.ForEach(scene => scene.Quit());
         scenes.Clear();
         renderer.Dispose();
-        Typesetter.Dispose();
     }
 
     /// <summary>Applies the scene changes, and starts and lays out whatever is new, until nothing more follows.</summary>

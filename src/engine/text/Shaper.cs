@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using HarfBuzzSharp;
@@ -21,13 +22,14 @@ internal sealed record ShapedLine(IReadOnlyList<GlyphRun> Runs, float Width)
 /// others, and each run is shaped, so that marks sit on their letters, joined emoji become one picture, and joiners and
 /// variation selectors draw nothing. A line that has been set once is kept, since a label is fitted many times over.
 /// </summary>
-internal sealed class Shaper : IDisposable
+internal sealed class Shaper
 {
     private const float ShapingSize = 100;
 
     private const int MostKept = 8192;
 
-    private readonly Dictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> kits = [];
+    // Shaping reads a face and never changes it, so every stage shares one shaper for each face, as it shares the faces.
+    private static readonly ConcurrentDictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> kits = [];
 
     private readonly Dictionary<string, ShapedLine> kept = new(StringComparer.Ordinal);
 
@@ -50,17 +52,6 @@ internal sealed class Shaper : IDisposable
         }
 
         return shaped;
-    }
-
-    public void Dispose()
-    {
-        foreach (var (shaper, font) in kits.Values)
-        {
-            (shaper as IDisposable).Dispose();
-            font.Dispose();
-        }
-
-        kits.Clear();
     }
 
     private ShapedLine Set(string line)
@@ -180,13 +171,9 @@ internal sealed class Shaper : IDisposable
             : Presentation.Text;
     }
 
-    private GlyphRun ShapeRun(string line, int start, int length, SKTypeface face, bool rightToLeft)
+    private static GlyphRun ShapeRun(string line, int start, int length, SKTypeface face, bool rightToLeft)
     {
-        if (!kits.TryGetValue(face, out var kit))
-        {
-            var font = new SKFont(face, ShapingSize) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
-            kits[face] = kit = (new SKShaper(face), font);
-        }
+        var kit = kits.GetOrAdd(face, typeface => (new SKShaper(typeface), Typesetter.Font(typeface, ShapingSize)));
 
         using var buffer = new Buffer();
         buffer.AddUtf16(line, start, length);

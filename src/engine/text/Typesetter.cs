@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Zorblers.Engine;
 
 /// <summary>Measures text as it is drawn, and finds the largest size at which it fits a box.</summary>
-internal sealed partial class Typesetter : IDisposable
+internal sealed partial class Typesetter
 {
     /// <summary>No text is set smaller than this, in design pixels.</summary>
     public const float SmallestSize = 16;
@@ -40,8 +40,6 @@ internal sealed partial class Typesetter : IDisposable
         block = mostLines == 1 ? block : Shrink(text, largestSize, box, mostLines, breakWords: true);
         return block.Fits ? block : Cut(block, box, mostLines);
     }
-
-    public void Dispose() => shaper.Dispose();
 
     private TextBlock Shrink(string text, float largestSize, Vector2 box, int mostLines, bool breakWords)
     {
