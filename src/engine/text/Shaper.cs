@@ -54,7 +54,7 @@ internal sealed class Shaper
         return shaped;
     }
 
-    private ShapedLine Set(string line)
+    private static ShapedLine Set(string line)
     {
         if (Plain(line))
         {
@@ -150,9 +150,8 @@ internal sealed class Shaper
     }
 
     /// <summary>
-    /// Whether a character is an emoji to be drawn as a picture: a pictograph, a flag, a keycap, or one asked for in colour.
-    /// A sign such as a star or a heart is drawn as a picture only where the game's font lacks it, and never where the
-    /// text asks for it as text.
+    /// How a character is to be drawn: a pictograph, a flag, a keycap or a sign asked for in colour as a picture; a sign such
+    /// as a star or a heart either way, as a picture only where the game's font lacks it; and anything asked for as text as text.
     /// </summary>
     private static Presentation Emoji(List<Rune> runes)
     {
@@ -161,7 +160,7 @@ internal sealed class Shaper
             return Presentation.Text;
         }
 
-        if (runes[0].Value >= 0x1F000 || runes.Exists(rune => rune.Value is 0xFE0F or 0x20E3 or 0x200D or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0020 and <= 0xE007F)))
+        if (runes[0].Value >= 0x1F000 || runes.Exists(rune => rune.Value is 0xFE0F or 0x20E3 or (>= 0x1F3FB and <= 0x1F3FF) or (>= 0xE0020 and <= 0xE007F)))
         {
             return Presentation.Picture;
         }
