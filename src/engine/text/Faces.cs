@@ -17,6 +17,9 @@ internal static class Faces
 
     private static readonly Lazy<SKTypeface> emoji = new(() => Load("Emoji.ttf"));
 
+    /// <summary>Whether the face is the colour emoji font, without loading that font when no text has needed it yet.</summary>
+    public static bool IsEmoji(SKTypeface face) => emoji.IsValueCreated && face == emoji.Value;
+
     private static readonly sbyte[] mainCoverage = new sbyte[char.MaxValue + 1];
 
     private static readonly Lock gate = new();

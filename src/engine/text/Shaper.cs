@@ -26,7 +26,7 @@ internal sealed class Shaper
 {
     private const float ShapingSize = 100;
 
-    private const int MostKept = 8192;
+    private const int MostKept = 2048;
 
     // Shaping reads a face and never changes it, so every stage shares one shaper for each face, as it shares the faces.
     private static readonly ConcurrentDictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> kits = [];
@@ -126,7 +126,7 @@ internal sealed class Shaper
         if (shown.All(Rune.IsWhiteSpace))
         {
             // A blank stays with the letters before it; the emoji font's blanks are as wide as its pictures.
-            return previous is not null && previous != Faces.Emoji && shown.All(rune => Faces.Has(previous, rune.Value)) ? previous : Faces.Main;
+            return previous is not null && !Faces.IsEmoji(previous) && shown.All(rune => Faces.Has(previous, rune.Value)) ? previous : Faces.Main;
         }
 
         var emoji = Emoji(runes);

@@ -61,7 +61,7 @@ internal sealed record TextBlock(IReadOnlyList<string> Lines, float FontSize, fl
             {
                 if (run.Glyphs.Length > 0)
                 {
-                    var colourful = run.Face == Faces.Emoji;
+                    var colourful = Faces.IsEmoji(run.Face);
                     var font = fonts.TryGetValue(run.Face, out var known) ? known : fonts[run.Face] = Typesetter.Font(run.Face, FontSize);
                     var points = Array.ConvertAll(run.Points, point => new SKPoint(x + (point.X * FontSize), baseline + (point.Y * FontSize)));
                     (colourful ? emoji : letters).AddPositionedRun(run.Glyphs, font, points);
