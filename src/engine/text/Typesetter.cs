@@ -91,17 +91,19 @@ internal sealed partial class Typesetter
         List<string> lines = [];
         foreach (var paragraph in text.Split('\n'))
         {
-            var line = "";
+            // A line is taken to be as wide as its words side by side, so that each word is set once however often the text
+            // is fitted; what kerning there is across a blank is too small to move a break.
+            var (line, lineWidth) = ("", 0f);
             var words = Breaks().Split(paragraph).SelectMany(word => breakWords && Measure(word.TrimEnd()) > width ? Graphemes.Split(word) : (IEnumerable<string>)[word]);
             foreach (var word in words)
             {
-                if (line != "" && Measure((line + word).TrimEnd()) > width)
+                if (line != "" && lineWidth + Measure(word.TrimEnd()) > width)
                 {
                     lines.Add(line.TrimEnd());
-                    line = "";
+                    (line, lineWidth) = ("", 0f);
                 }
 
-                line += word;
+                (line, lineWidth) = (line + word, lineWidth + Measure(word));
             }
 
             lines.Add(line.TrimEnd());
