@@ -27,6 +27,20 @@ public sealed class InterfaceTexts(Preferences store, Preferences state)
         }
     }
 
+    /// <summary>Whether every text of the language stands in the key space as the language has it now.</summary>
+    public bool AreWritten(Language language)
+    {
+        foreach (var (key, text) in language.InterfaceTexts)
+        {
+            if (store.GetString(key) != text)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>The text of one of the <see cref="TextKeys"/> in capitals.</summary>
     public string Upper(string key) => ToUpper(this[key]);
 

@@ -88,6 +88,19 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Fact]
+    public void AWordingThatALaterVersionMendedReachesAPlayerWhoChoseTheLanguageBefore()
+    {
+        play.ChooseLanguage(Language.German);
+        play.Close();
+
+        play.Launch(prepare: _ => play.Game.Texts.Store.SetString(TextKeys.WatchAds, "Werbung ansehen (alt)"));
+
+        play.AssertSpeaks(Language.German);
+        Assert.Contains(Language.German.InterfaceTexts[TextKeys.WatchAds], play.ShownTexts);
+        Assert.DoesNotContain("Werbung ansehen (alt)", play.ShownTexts);
+    }
+
+    [Fact]
     public void ATextThatWasNeverMirroredStaysAsStored()
     {
         play.Prefs.SetString(PrefKeys.Language, Language.Polish.Code);

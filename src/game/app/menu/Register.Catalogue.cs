@@ -108,6 +108,11 @@ public sealed partial class Register
             // A pack is one commit, so the starter speaks for all: the file and the preferences disagree on the language.
             Apply(Texts.Language);
         }
+        else if (!Texts.AreWritten(Texts.Language))
+        {
+            // A later version mended some of the language's texts, which the preferences still hold as they were.
+            Texts.Write(Texts.Language);
+        }
     }
 
     private void ResetSeason()
