@@ -176,6 +176,22 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void AFrameThatAsksForNothingNewAllocatesNothing()
+    {
+        using var swatch = new Swatch { At = Place.TopLeft(200, 100, 100, 100) };
+        using var bench = new Bench(new Box(SKColors.Black), swatch, new Picture("white") { At = Place.TopLeft(100, 100, 400, 100) }, new Label("Still"));
+        bench.Wait(0.5f);
+        bench.Screenshot().Dispose();
+        using var surface = SKSurface.Create(new SKImageInfo(bench.Stage.Viewport.Width, bench.Stage.Viewport.Height));
+        bench.Stage.Draw(surface.Canvas);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        bench.Stage.Step();
+        bench.Stage.Draw(surface.Canvas);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void APictureIsReadOnceForEverySizeAndOneAskedForAheadIsReadBeforeItIsShown()
     {
         using var bench = new Bench(

@@ -58,9 +58,8 @@ public abstract class Painted<TLook> : Node
                 standIn = (raster, key);
             }
 
-            var opaque = IsOpaque;
             key = wanted;
-            raster = painter.Rasters.Request(wanted, () => Raster.Render(wanted.Width + (2 * wanted.Margin), wanted.Height + (2 * wanted.Margin), canvas => PaintScaled(canvas, wanted), opaque));
+            raster = Request(painter, wanted, IsOpaque);
         }
 
         if (raster?.Image is null)
@@ -72,6 +71,11 @@ public abstract class Painted<TLook> : Node
             standIn = default;
         }
     }
+
+    // Apart from the preparing, so that a frame that asks for nothing allocates nothing.
+    private Raster Request(Painter painter, Key painted, bool opaque) => painter.Rasters.Request(
+        painted,
+        () => Raster.Render(painted.Width + (2 * painted.Margin), painted.Height + (2 * painted.Margin), canvas => PaintScaled(canvas, painted), opaque));
 
     private void PaintScaled(SKCanvas canvas, Key painted)
     {
