@@ -113,6 +113,43 @@ public sealed class SceneTests
         Assert.Equal((0, 1), (node.Offset.X, node.Opacity));
     }
 
+    // A widget no larger than the reach swells by its share; a wider one, such as one that the window stretches, no further.
+    [Theory]
+    [InlineData(100, 1.08f, 4)]
+    [InlineData(1000, 1.08f, 6)]
+    [InlineData(1000, 0.92f, -6)]
+    public void ASwellMovesTheEdgesOfAWideNodeNoFurtherThanThoseOfASmallOne(float width, float swell, float travel)
+    {
+        using var bench = new Bench(new Node { At = Place.Centre(width, 60), Swell = swell }.As(out var node));
+
+        Assert.Equal(width + (2 * travel), node.ScreenBounds.Width, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("scale", 4, 30, "icon")]
+    [InlineData("scale", 40, 10, "tile")]
+    [InlineData("swell", 8, 10, "")]
+    [InlineData("framed", 40, 40, "")]
+    public void ALoopingMagnificationThatLeavesItsTileOrRunsOntoANeighbourIsOvergrown(string kind, float gap, float margin, string other)
+    {
+        var motion = kind == "swell" ? new Motion().Swell(1).To(1.08f, 0.5f).Loop() : new Motion().Scale(1).To(1.1f, 0.5f).Loop();
+        var grows = new Node { Motion = motion };
+        var tile = new Node
+        {
+            Name = "tile",
+            At = Place.TopLeft(500, 140),
+            Children =
+            {
+                new Node { Name = "icon", At = Place.Left(100, 100, 10) },
+                kind == "framed" ? new Node { Name = "frame", At = Place.Fill.Inset(110 + gap, 20, margin, 20), Children = { grows } } : grows,
+            },
+        };
+        grows.At = kind == "framed" ? Place.Fill : Place.Fill.Inset(110 + gap, 20, margin, 20);
+        using var bench = new Bench(tile);
+
+        Assert.Equal(other, string.Join(" ", bench.Overgrown.Select(found => found.Other.Name)));
+    }
+
     [Theory]
     [InlineData("motion")]
     [InlineData("cell")]

@@ -21,7 +21,8 @@ internal sealed class Photographer(string folder, Viewport window)
             var unfit = play.Visible.OfType<Label>().Where(label => !label.Fits).Select(label => $"\"{label.Text}\" does not fit {label}");
             var boxes = play.Visible.OfType<Label>().Where(label => label.MissingGlyphs > 0).Select(label => $"\"{label.Text}\" has {label.MissingGlyphs} characters that no font draws in {label}");
             var adrift = play.Adrift.Select(found => $"{found.Node} leaves the window's edges: {found.Sides}");
-            return [.. unfit, .. boxes, .. adrift];
+            var overgrown = play.Overgrown.Select(found => $"{found.Node} swells over {found.Other}");
+            return [.. unfit, .. boxes, .. adrift, .. overgrown];
         }
         catch (DriverException failure)
         {

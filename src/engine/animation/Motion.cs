@@ -36,13 +36,19 @@ public sealed record Motion
     public Motion Y(float? from = null) => Begin(from, node => node.Offset.Y, (node, y) => node.Offset = node.Offset with { Y = y });
 
     /// <summary>Begins a track of the scale in both directions.</summary>
-    public Motion Scale(float? from = null) => Begin(from, node => node.Scale.X, (node, scale) => node.Scale = new(scale));
+    public Motion Scale(float? from = null) => Begin(from, node => node.Scale.X, (node, scale) => node.Scale = new(scale), Vector2.One);
 
     /// <summary>Begins a track of the horizontal scale.</summary>
-    public Motion ScaleX(float? from = null) => Begin(from, node => node.Scale.X, (node, x) => node.Scale = node.Scale with { X = x });
+    public Motion ScaleX(float? from = null) => Begin(from, node => node.Scale.X, (node, x) => node.Scale = node.Scale with { X = x }, Vector2.UnitX);
 
     /// <summary>Begins a track of the vertical scale.</summary>
-    public Motion ScaleY(float? from = null) => Begin(from, node => node.Scale.Y, (node, y) => node.Scale = node.Scale with { Y = y });
+    public Motion ScaleY(float? from = null) => Begin(from, node => node.Scale.Y, (node, y) => node.Scale = node.Scale with { Y = y }, Vector2.UnitY);
+
+    /// <summary>
+    /// Begins a track of <see cref="Node.Swell"/>: a magnification for a widget's pulse or bump, whose edges move no further
+    /// than those of a node <see cref="Node.SwellReach"/> across, however far the window has stretched the widget.
+    /// </summary>
+    public Motion Swell(float? from = null) => Begin(from, node => node.Swell, (node, swell) => node.Swell = swell, Vector2.One, swells: true);
 
     /// <summary>Begins a track of the rotation, in degrees.</summary>
     public Motion Rotation(float? from = null) => Begin(from, node => node.Rotation, (node, degrees) => node.Rotation = degrees);
@@ -69,7 +75,23 @@ public sealed record Motion
     /// <summary>Stands at the first values for a while before it runs, to stagger several nodes.</summary>
     public Motion After(float seconds) => this with { Delay = seconds };
 
-    private Motion Begin(float? from, Func<Node, float> get, Action<Node, float> set) => this with { Tracks = Tracks.Add(new(from, get, set, [])) };
+    /// <summary>The magnification, across and down, that the state reaches at most, or one where it magnifies nothing.</summary>
+    internal Vector2 Fullest(Node node, IReadOnlyList<float> starts)
+    {
+        var fullest = Vector2.One;
+        for (var index = 0; index < Tracks.Length; index++)
+        {
+            var track = Tracks[index];
+            var highest = track.Highest(starts[index]);
+            var magnified = track.Swells ? node.Tempered(highest) : highest;
+            fullest = Vector2.Max(fullest, Vector2.One + ((magnified - 1) * track.Magnifies));
+        }
+
+        return fullest;
+    }
+
+    private Motion Begin(float? from, Func<Node, float> get, Action<Node, float> set, Vector2 magnifies = default, bool swells = false) =>
+        this with { Tracks = Tracks.Add(new(from, get, set, []) { Magnifies = magnifies, Swells = swells }) };
 
     private Motion Extend(MotionTrack.Key key)
     {

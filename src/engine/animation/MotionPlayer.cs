@@ -17,6 +17,9 @@ internal sealed class MotionPlayer
 
     public bool IsFinished { get; private set; }
 
+    /// <summary>The magnification, across and down, that the state reaches at most.</summary>
+    public Vector2 Fullest(Node node) => Motion.Fullest(node, starts);
+
     public void Advance(Node node)
     {
         if (IsFinished)

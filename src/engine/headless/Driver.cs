@@ -28,6 +28,12 @@ public abstract class Driver(HeadlessHost host)
     /// <summary>The visible nodes that are docked to sides of the window which they do not reach, and those sides.</summary>
     public IEnumerable<(Node Node, Edges Sides)> Adrift => Visible.Where(node => node.Docked != Edges.None).Select(node => (Node: node, Sides: node.Adrift)).Where(found => found.Sides != Edges.None);
 
+    /// <summary>
+    /// The visible nodes that a looping motion, such as a pulse, magnifies past the edges of an ancestor which holds them at
+    /// rest, or onto a sibling that they keep clear of at rest, with what they run into.
+    /// </summary>
+    public IEnumerable<(Node Node, Node Other)> Overgrown => Visible.Select(node => (Node: node, Other: node.Overgrown())).Where(found => found.Other is not null)!;
+
     /// <summary>The texts of the visible labels.</summary>
     public IEnumerable<string> ShownTexts => Visible.OfType<Label>().Select(label => label.Text);
 

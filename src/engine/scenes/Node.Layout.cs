@@ -20,6 +20,16 @@ public partial class Node
     /// <summary>The magnification about the pivot. Pictures and texts are sharp up to 1.</summary>
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>
+    /// A magnification about the pivot for a pulse or a bump, on top of <see cref="Scale"/>: it moves the node's edges as
+    /// it would move those of a node <see cref="SwellReach"/> across, so that a widget which the window stretches swells
+    /// no further than a small one and stays within its tile.
+    /// </summary>
+    public float Swell { get; set; } = 1;
+
+    /// <summary>The size up to which a node swells in full; a larger one swells as a node of this size would.</summary>
+    public const float SwellReach = 150;
+
     /// <summary>The clockwise turn about the pivot, in degrees.</summary>
     public float Rotation { get; set; }
 
@@ -40,6 +50,47 @@ public partial class Node
 
     /// <summary>A magnification on top of <see cref="Scale"/> that a widget controls itself.</summary>
     private protected virtual float OwnScale => 1;
+
+    /// <summary>Where the node lies in its parent, unmagnified and unturned, as last laid out.</summary>
+    private SKRect slot;
+
+    /// <summary>From the parent's coordinates to the window's, as last laid out.</summary>
+    private Matrix3x2 frame = Matrix3x2.Identity;
+
+    /// <summary>The upright rectangle in the window that the node takes at rest, unmagnified.</summary>
+    internal SKRect RestBounds => frame.ToSkia().MapRect(slot);
+
+    /// <summary>The upright rectangle in the window that the node would take magnified across and down as given.</summary>
+    internal SKRect MagnifiedBounds(Vector2 magnification)
+    {
+        var pivot = new Vector2(slot.Left, slot.Top) + (Pivot * Size);
+        var corner = pivot - (Pivot * Size * magnification);
+        return frame.ToSkia().MapRect(SKRect.Create(corner.X, corner.Y, Size.X * magnification.X, Size.Y * magnification.Y));
+    }
+
+    /// <summary>An ancestor whose edges, or a sibling whose rectangle, the node's looping motion reaches at its fullest but the node at rest does not.</summary>
+    internal Node? Overgrown()
+    {
+        const float Slack = 1;
+        var magnification = LoopingMagnification;
+        if (magnification.X <= 1 && magnification.Y <= 1)
+        {
+            return null;
+        }
+
+        var (rest, fullest) = (RestBounds, MagnifiedBounds(magnification));
+        // An ancestor of just the node's size only frames it, as a character's stand does; the tile is further out.
+        var holder = SelfAndAncestors().Skip(1).Select(ancestor => (Node: ancestor, Bounds: ancestor.ScreenBounds))
+            .FirstOrDefault(ancestor => Holds(ancestor.Bounds, rest) && !Holds(rest, ancestor.Bounds) && !Holds(ancestor.Bounds, fullest)).Node;
+        return holder ?? Parent?.Children.FirstOrDefault(sibling => sibling != this && sibling.IsVisible && Overlap(sibling.RestBounds, rest) <= Slack && Overlap(sibling.RestBounds, fullest) > Slack);
+
+        static bool Holds(SKRect outer, SKRect inner) => inner.Left >= outer.Left - Slack && inner.Top >= outer.Top - Slack && inner.Right <= outer.Right + Slack && inner.Bottom <= outer.Bottom + Slack;
+
+        static float Overlap(SKRect one, SKRect other) => Math.Min(Math.Min(one.Right, other.Right) - Math.Max(one.Left, other.Left), Math.Min(one.Bottom, other.Bottom) - Math.Max(one.Top, other.Top));
+    }
+
+    /// <summary>A swell as this node takes it, tempered by its size.</summary>
+    internal float Tempered(float swell) => 1 + ((swell - 1) * Math.Min(1, SwellReach / Math.Max(1, Math.Max(Size.X, Size.Y))));
 
     /// <summary>The sides in <see cref="Docked"/> that the node, as last laid out, does not keep to at its <see cref="Standoff"/>.</summary>
     public Edges Adrift
@@ -71,8 +122,9 @@ public partial class Node
         }
 
         Size = new(bounds.Width, bounds.Height);
+        (slot, frame) = (SKRect.Create(bounds.Left + Offset.X, bounds.Top + Offset.Y, bounds.Width, bounds.Height), parent);
         var pivot = Pivot * Size;
-        var local = Matrix3x2.CreateScale(Scale * OwnScale, pivot);
+        var local = Matrix3x2.CreateScale(Scale * OwnScale * Tempered(Swell), pivot);
         if (Rotation != 0)
         {
             local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot);

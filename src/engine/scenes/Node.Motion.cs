@@ -28,6 +28,9 @@ public partial class Node
         init => Motion = field = value;
     }
 
+    /// <summary>The magnification, across and down, that a looping animation state reaches at most; one for any other.</summary>
+    internal Vector2 LoopingMagnification => motion is { Motion.Loops: true, IsFinished: false } ? motion.Fullest(this) : Vector2.One;
+
     /// <summary>Whether an animation state is still moving the node.</summary>
     public bool IsPlaying => motion is { IsFinished: false };
 

@@ -12,10 +12,10 @@ public static class Motions
     public static readonly Motion FromRight = new Motion().X(140).To(0, 0.35f).Opacity(0).To(1, 0.25f);
 
     /// <summary>A short swell, for something whose value has just changed.</summary>
-    public static readonly Motion Bump = new Motion().Scale(1.25f).To(1, 0.3f);
+    public static readonly Motion Bump = new Motion().Swell(1.25f).To(1, 0.3f);
 
     /// <summary>A card giving under a tap.</summary>
-    public static readonly Motion ClickAnim = new Motion().Scale(1).To(0.92f, 0.06f).To(1, 0.2f, Ease.Back);
+    public static readonly Motion ClickAnim = new Motion().Swell(1).To(0.92f, 0.06f).To(1, 0.2f, Ease.Back);
 
     /// <summary>A character at rest. The node's pivot belongs at its feet.</summary>
     public static readonly Motion Breathe = new Motion()
@@ -26,5 +26,5 @@ public static class Motions
     public static readonly Motion Float = new Motion().Y(0).To(-14, 2, Ease.InOut).To(0, 2, Ease.InOut).Loop();
 
     /// <summary>A heartbeat, for something that waits to be claimed.</summary>
-    public static readonly Motion Pulse = new Motion().Scale(1).To(1.08f, 0.5f, Ease.InOut).To(1, 0.5f, Ease.InOut).Loop();
+    public static readonly Motion Pulse = new Motion().Swell(1).To(1.08f, 0.5f, Ease.InOut).To(1, 0.5f, Ease.InOut).Loop();
 }

@@ -17,13 +17,15 @@ public sealed class WindowShapeTests
     [InlineData(1080, 1920)]
     [InlineData(800, 600)]
     [InlineData(2560, 1080)]
-    public void EveryBarKeepsToTheWindowsEdgesInAnyShape(int width, int height)
+    [InlineData(3840, 800)]
+    public void EveryBarKeepsToTheWindowsEdgesAndEveryPulseToItsTileInAnyShape(int width, int height)
     {
         using var play = new Playtest { Window = new(width, height) }.LaunchRegistered();
         var screen = play.Game.Viewport.ScreenSize;
         play.Wait(1);
         Assert.Equal(screen.Y, play.Find<BottomBar>().ScreenBounds.Bottom, 0.5f);
         Assert.Empty(play.Adrift);
+        Assert.Empty(play.Overgrown);
 
         foreach (var scene in BarScreens)
         {
@@ -31,6 +33,7 @@ public sealed class WindowShapeTests
             play.Wait(1);
             Assert.Equal(0, play.Find<TopBar>().ScreenBounds.Top, 0.5f);
             Assert.Empty(play.Adrift);
+            Assert.Empty(play.Overgrown);
             play.Tap("back");
             play.UntilScene(SceneNames.MainMenu);
         }

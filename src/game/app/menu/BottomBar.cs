@@ -10,7 +10,7 @@ internal sealed class BottomBar : Node
     public BottomBar()
     {
         (At, Docked) = (Place.BottomBand(Height), Edges.BottomBar);
-        var badge = new Picture { At = Place.Top(58, 58, 62, -4), Motion = Motions.Pulse, Children = { new Label { At = Place.Fill.Inset(8), FontSize = Theme.Text.Small }.As(out var count) } };
+        var badge = new Picture { At = Place.Top(58, 58, 62, 2), Motion = Motions.Pulse, Children = { new Label { At = Place.Fill.Inset(8), FontSize = Theme.Text.Small }.As(out var count) } };
         Zorblers.Children.Add(badge.With(new DotCheck { count = count, point = badge }));
 
         var wheel = To(SceneNames.Wheel, "icons/wheel");

@@ -48,7 +48,7 @@ internal sealed class QuarnView : Node
     public void Show(string ladderText)
     {
         (Active, ladderLabel.Text) = (true, ladderText);
-        Swell(0);
+        Ripening(0);
     }
 
     public void ShowRarity(string rarity, string name, QuarnLook look)
@@ -64,7 +64,7 @@ internal sealed class QuarnView : Node
         dots[dot].Stop();
         dots[dot].Path = "QuarnDrop/usedDot";
         dots[dot].Play(Motions.Bump);
-        Swell(dot + 1);
+        Ripening(dot + 1);
     }
 
     /// <summary>The ladder is used up, and the quarn is about to burst.</summary>
@@ -91,5 +91,5 @@ internal sealed class QuarnView : Node
         circle.Play(QuarnCircleUpgrade);
     }
 
-    private void Swell(int taps) => swell.Play(new Motion().Scale().To(0.86f + (0.04f * taps), taps == 0 ? 0 : 0.3f, Ease.Back));
+    private void Ripening(int taps) => swell.Play(new Motion().Scale().To(0.86f + (0.04f * taps), taps == 0 ? 0 : 0.3f, Ease.Back));
 }

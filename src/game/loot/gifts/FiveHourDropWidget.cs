@@ -9,7 +9,7 @@ internal sealed class FiveHourDropWidget : Button
     private static readonly SKColor Asleep = new(170, 150, 190);
 
     private readonly Picture background = new(Waiting) { At = Place.Fill.Inset(-3, -3, -3, -6), Slice = 40 };
-    private readonly Picture quarn = new(QuarnView.PictureOf(Rarity.Mythic)) { At = Place.Left(148, 148, 4, -4) };
+    private readonly Picture quarn = new(QuarnView.PictureOf(Rarity.Mythic)) { At = Place.Left(140, 140, 8, -4) };
     private readonly Particles sparks = new("fx/spark") { At = Place.Left(120, 110, 18), Rate = 4, Speed = 40, ParticleSize = 34, Colours = [Theme.Cream, SKColors.White] };
     private readonly Label free = GiftPill.Caption().Showing(TextKeys.FreeBox);
     private readonly Label waitingTime = GiftPill.Caption();
