@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zorblers.Engine;
 using Zorblers.Game.App;
 using Zorblers.Game.Art;
@@ -121,6 +122,43 @@ public sealed class WindowShapeTests
             // Room for no further place is left beneath the last.
             Assert.InRange(list.Bottom - places.Max(place => place.Bottom), 0, places[1].Top - places[0].Top);
         }
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Achievements)]
+    [InlineData(SceneNames.Shop)]
+    [InlineData(SceneNames.SeasonPass)]
+    public void APatternKeepsOutOfTheTitleBandAsTheStarsDo(string scene)
+    {
+        using var play = new Playtest { Window = new(1080, 1920) }.LaunchRegistered();
+        play.Open(scene);
+        play.Wait(1);
+        using var shown = play.Screenshot();
+        var patterns = play.Visible.OfType<Tiles>().ToList();
+        patterns.ForEach(tiles => tiles.Active = false);
+        using var bare = play.Screenshot();
+
+        var band = (int)(TopBar.Height * play.Game.Viewport.Scale);
+        Assert.NotEmpty(patterns);
+        Assert.Equal(0, Differing(shown, bare, 0, band));
+        Assert.NotEqual(0, Differing(shown, bare, band, shown.Height));
+    }
+
+    /// <summary>How many bytes of two pictures differ between two rows.</summary>
+    private static int Differing(SKImage one, SKImage other, int top, int bottom)
+    {
+        using var first = one.PeekPixels();
+        using var second = other.PeekPixels();
+        var (start, end) = (top * first.RowBytes, bottom * first.RowBytes);
+        var a = first.GetPixelSpan()[start..end];
+        var b = second.GetPixelSpan()[start..end];
+        var differing = 0;
+        for (var index = 0; index < a.Length; index++)
+        {
+            differing += a[index] == b[index] ? 0 : 1;
+        }
+
+        return differing;
     }
 
     /// <summary>The rows and columns of cards that lie wholly in the collection's view; a card may be breathing, so its middle counts.</summary>

@@ -14,7 +14,7 @@ internal sealed class LitBackdrop : Node
     private readonly Picture picture = new() { Fit = Fit.Cover, Detail = 0.75f };
     private readonly Picture leftClouds = new(Clouds) { At = Place.BottomLeft(810, 290, -2, -2) };
     private readonly Picture rightClouds = new(Clouds) { At = Place.BottomRight(810, 290, -2, -2), Scale = new(-1, 1) };
-    private readonly Tiles pattern = Patterns.Moving(tile: 360);
+    private readonly Tiles pattern = Patterns.Sliding(tile: 360);
     private readonly Picture rays = new("fx/rays_ring") { At = Place.Centre(1600, 1600), Detail = 0.5f };
     private readonly Halo halo = new();
     private readonly Node light;

@@ -23,7 +23,7 @@ public sealed class ZorblPassActivation : GameScript
 
     public required Node activationDone { get; init; }
 
-    public required Tiles movingBackground { get; init; }
+    public required TitledPattern movingBackground { get; init; }
 
     /// <summary>The activate button, which opens the activation view.</summary>
     public required TicketButton activationClick { get; init; }
