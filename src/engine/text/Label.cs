@@ -4,6 +4,7 @@ namespace Zorblers.Engine;
 public class Label(string text = "") : Node
 {
     private (string Text, float FontSize, Vector2 Box) fitted;
+    private (string? Text, int Index, float Width) edge;
     private TextBlock? block;
     private Raster? raster;
     private Key key;
@@ -70,7 +71,16 @@ public class Label(string text = "") : Node
     private TextBlock Block => FittedTo(Hugs ? Size with { X = At.FixedLength(Axis.Horizontal) ?? Size.X } : Size);
 
     /// <summary>The distance from the label's left edge to the boundary before a character of a one-line text.</summary>
-    internal float EdgeOf(int index) => TextBounds.Left + (Stage.Typesetter.Measure(Text[..index]) * ShownFontSize);
+    internal float EdgeOf(int index)
+    {
+        // A field asks for its caret's place every frame; the width before it is measured once for each place.
+        if (edge.Text != Text || edge.Index != index)
+        {
+            edge = (Text, index, Stage.Typesetter.Measure(Text[..index]));
+        }
+
+        return TextBounds.Left + (edge.Width * ShownFontSize);
+    }
 
     internal override float? FlowLength(Axis axis, Vector2 room)
     {
