@@ -9,6 +9,9 @@ public sealed record GameSettings
     /// <summary>The server of the hosted database; null keeps the database in the data folder.</summary>
     public Uri? Database { get; init; }
 
+    /// <summary>How long an operation on the server may take from when it is sent; ten seconds unless given.</summary>
+    public TimeSpan? DatabaseTimeout { get; init; }
+
     /// <summary>The advertising application key.</summary>
     public string ApplicationKey { get; init; } = "";
 

@@ -7,7 +7,10 @@ using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.Online;
 
-/// <summary>Frames here never wait for the database, as in the real window.</summary>
+/// <summary>
+/// Frames here never wait for the database, as in the real window, and the game never gives up on a server that has
+/// not answered, so that a screen still waits however long the machine takes to get through it.
+/// </summary>
 public sealed class FailingServerTests : IDisposable
 {
     private readonly Socket server = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -16,7 +19,10 @@ public sealed class FailingServerTests : IDisposable
     public FailingServerTests()
     {
         server.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        play = new(settings: new() { Database = new($"http://{server.LocalEndPoint}"), FirstChannel = "https://example.org/a" }) { WaitsForDatabase = false };
+        play = new(settings: new() { Database = new($"http://{server.LocalEndPoint}"), DatabaseTimeout = Timeout.InfiniteTimeSpan, FirstChannel = "https://example.org/a" })
+        {
+            WaitsForDatabase = false,
+        };
     }
 
     public void Dispose()

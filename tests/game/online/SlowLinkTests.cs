@@ -12,7 +12,8 @@ namespace Zorblers.Game.Tests.Online;
 /// <summary>
 /// The online screens over a link that holds every answer until the test lets a wave of them through: every answer
 /// held at that moment goes out together, one round trip for each. A screen is as quick as the fewest waves it needs,
-/// so these count waves, however slow the machine. Frames never wait for the database here, as in the real window.
+/// so these count waves, however slow the machine. Frames never wait for the database here, as in the real window,
+/// and the game never gives up on an answer, which comes when the test lets it.
 /// </summary>
 public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
 {
@@ -38,7 +39,7 @@ public sealed class SlowLinkTests(ITestOutputHelper output) : IAsyncLifetime
         }
 
         link = SlowLink.InWaves(server.Address);
-        play = new(settings: new() { Database = link.Address }) { WaitsForDatabase = false };
+        play = new(settings: new() { Database = link.Address, DatabaseTimeout = Timeout.InfiniteTimeSpan }) { WaitsForDatabase = false };
         play.LaunchRegistered().Prefs.SetString(PrefKeys.FriendsList, " 123");
     }
 
