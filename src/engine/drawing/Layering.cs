@@ -41,11 +41,10 @@ internal sealed class Layering
         var next = 0;
         for (var index = 0; index < strokes.Count;)
         {
-            var clip = painter.Canvas.DeviceClipBounds;
             if (next < layers.Count && layers[next].Start == index)
             {
                 var layer = layers[next];
-                if (layer.Clip == clip)
+                if (layer.Clip == painter.Canvas.DeviceClipBounds)
                 {
                     painter.Blit(layer.Image, layer.Corner);
                     (index, next) = (layer.End, next + 1);
@@ -64,6 +63,7 @@ internal sealed class Layering
                 continue;
             }
 
+            var clip = painter.Canvas.DeviceClipBounds;
             bounds.Intersect(clip);
             if (!bounds.IsEmpty)
             {

@@ -134,10 +134,11 @@ public class Label(string text = "") : Node
                 standIn = (raster, key, drawnAt);
             }
 
-            // The worker draws from what the label is now, not from what it may become before the worker runs.
+            // A changed text is drawn by a worker while the last one stands in; a label with nothing to show yet draws its
+            // text here, as it would otherwise wait behind the pictures that the workers may be busy with.
             var (shown, fitted) = (wanted, Block);
             key = wanted;
-            raster = painter.Rasters.Request(key, () => Render(shown, fitted));
+            raster = standIn.Raster?.Image is null ? painter.Rasters.Get(key, () => Render(shown, fitted)) : painter.Rasters.Request(key, () => Render(shown, fitted));
         }
 
         if (raster?.Image is null)
