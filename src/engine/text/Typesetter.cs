@@ -45,7 +45,14 @@ internal sealed partial class Typesetter
     {
         for (var size = Math.Max(largestSize, SmallestSize); ; size = Math.Max(MathF.Floor(size * 0.96f), SmallestSize))
         {
-            var lines = mostLines == 1 ? [text.ReplaceLineEndings(" ")] : Wrap(text, box.X / size, breakWords);
+            var widest = 0f;
+            var lines = mostLines == 1 ? [text.ReplaceLineEndings(" ")] : Wrap(text, box.X / size, breakWords, out widest);
+            if (mostLines > 1 && size > SmallestSize && (lines.Count > mostLines || widest * size > box.X + 0.5f))
+            {
+                // Too many lines, or a word too wide, by the widths of the words alone: no need to set the lines to know.
+                continue;
+            }
+
             var block = Block(lines, size);
             var fits = lines.Count <= mostLines && Within(block, box);
             if (fits || size <= SmallestSize)
@@ -86,27 +93,31 @@ internal sealed partial class Typesetter
     [GeneratedRegex(@"(?<= )(?! )|(?<=\p{L}-)(?=\p{L})|(?<=\w)(?=/\p{L})")]
     private static partial Regex Breaks();
 
-    private List<string> Wrap(string text, float width, bool breakWords)
+    /// <param name="widest">The width of the widest line by the widths of its words, at a font size of 1.</param>
+    private List<string> Wrap(string text, float width, bool breakWords, out float widest)
     {
         List<string> lines = [];
+        widest = 0;
         foreach (var paragraph in text.Split('\n'))
         {
             // A line is taken to be as wide as its words side by side, so that each word is set once however often the text
             // is fitted; what kerning there is across a blank is too small to move a break.
-            var (line, lineWidth) = ("", 0f);
+            var (line, lineWidth, shownWidth) = ("", 0f, 0f);
             var words = Breaks().Split(paragraph).SelectMany(word => breakWords && Measure(word.TrimEnd()) > width ? Graphemes.Split(word) : (IEnumerable<string>)[word]);
             foreach (var word in words)
             {
                 if (line != "" && lineWidth + Measure(word.TrimEnd()) > width)
                 {
                     lines.Add(line.TrimEnd());
+                    widest = Math.Max(widest, shownWidth);
                     (line, lineWidth) = ("", 0f);
                 }
 
-                (line, lineWidth) = (line + word, lineWidth + Measure(word));
+                (line, lineWidth, shownWidth) = (line + word, lineWidth + Measure(word), lineWidth + Measure(word.TrimEnd()));
             }
 
             lines.Add(line.TrimEnd());
+            widest = Math.Max(widest, shownWidth);
         }
 
         return lines;
