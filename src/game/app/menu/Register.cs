@@ -40,10 +40,17 @@ public sealed partial class Register : LanguagePacks
     /// </summary>
     public static string? AcceptedNickname(string typed)
     {
+        // The profile asks on every frame, so the characters are walked without boxing their enumerator.
         var trimmed = typed.Trim();
-        return trimmed.EnumerateRunes().Any(rune => !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control))
-            ? trimmed
-            : null;
+        foreach (var rune in trimmed.EnumerateRunes())
+        {
+            if (!Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control))
+            {
+                return trimmed;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>Confirms the registration.</summary>

@@ -27,9 +27,11 @@ public sealed class ErrorCheck : GameScript
         text.Text = Texts.ToUpper(Game.Init.errortext);
         container.Play(text.Text == Texts.Upper(TextKeys.TryAgain) ? MainMenuError : Error);
         Game.Init.errortext = "";
-        var toast = ++shown;
-        Invoke(() => disable(toast), ReadingSeconds(text.Text));
+        HideLater(++shown);
     }
+
+    // Apart from the update, whose every frame would otherwise make the timer's closure before it knew of a toast.
+    private void HideLater(int toast) => Invoke(() => disable(toast), ReadingSeconds(text.Text));
 
     /// <summary>Long enough to read the text once.</summary>
     private static float ReadingSeconds(string text) =>
