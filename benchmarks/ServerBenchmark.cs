@@ -7,12 +7,15 @@ namespace Zorblers.Benchmarks;
 /// <summary>
 /// Has 100 of the game's own clients take turns at reading a full board and writing their record, over loopback, to
 /// the server program in a process of its own, as it ships: its settings, its collector and its log. Each client has
-/// a token of its own, as each game does, so that the server's limit for a token applies to each client alone.
+/// a token of its own, as each game does, so that the server's limit for a token applies to each client alone, and
+/// keeps below that limit, as a game does by far: the server refuses a token that sends more than 100 requests a second
+/// for long, and answers 429 as it should.
 /// </summary>
 internal static class ServerBenchmark
 {
     private const int Clients = 100;
     private const int PromisedRequestsPerSecond = 5000;
+    private const int RequestsPerClientPerSecond = 90;
 
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
@@ -73,10 +76,19 @@ internal static class ServerBenchmark
         public async Task<List<double>> Play(TimeSpan duration)
         {
             List<double> latencies = [];
+            var pace = TimeSpan.FromSeconds(1.0 / RequestsPerClientPerSecond);
             for (var clock = Stopwatch.StartNew(); clock.Elapsed < duration;)
             {
-                latencies.Add(await Time(ReadBoard));
-                latencies.Add(await Time(WriteRecord));
+                // Each request waits for its turn, so that a client that fell behind catches up but never runs ahead.
+                foreach (var request in (Func<Task>[])[ReadBoard, WriteRecord])
+                {
+                    if (pace * latencies.Count - clock.Elapsed is { Ticks: > 0 } early)
+                    {
+                        await Task.Delay(early);
+                    }
+
+                    latencies.Add(await Time(request));
+                }
             }
 
             return latencies;
