@@ -5,7 +5,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 48 * 1024 * 1024;
+
+    // The textures that a screen draws from, its pictures at the window's resolution among them, take some window-fulls
+    // of memory; a budget below that would upload some of them anew in every frame.
+    private const int WindowsOfTextures = 16;
+    private const long LeastTextureBudget = 64L * 1024 * 1024;
+
+    // Textures that no frame has drawn from for this long are let go of, now and then.
+    private const long UnusedMilliseconds = 5000;
+    private const int FramesBetweenPurges = 60;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* gl;
@@ -13,13 +21,13 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private Viewport size;
+    private int framesToPurge;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
     {
         this.window = window;
         this.gl = gl;
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureBudget);
     }
 
     public string Name => "OpenGL";
@@ -56,6 +64,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         {
             Release();
             size = wanted;
+            skia.SetResourceCacheLimit(Math.Max(LeastTextureBudget, WindowsOfTextures * 4L * size.Width * size.Height));
             target = new(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
@@ -67,6 +76,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+        if (--framesToPurge < 0)
+        {
+            framesToPurge = FramesBetweenPurges;
+            skia.PurgeUnusedResources(UnusedMilliseconds);
+        }
     }
 
     public void Dispose()
