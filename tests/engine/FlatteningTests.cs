@@ -48,6 +48,30 @@ public sealed class FlatteningTests
         Assert.InRange(flat.Coverage() - window, flatStill, (plain.Coverage() - window) * 0.75);
     }
 
+    [Fact]
+    public void AFlattenedCardKeepsItsPicturesWhileItsListGlidesAndShowsWhatAPlainOneShows()
+    {
+        using var flat = new Card(flattened: true);
+        using var plain = new Card(flattened: false);
+        flat.Step(8);
+        plain.Step(8);
+        flat.Wheel();
+        plain.Wheel();
+        var kept = 0;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            flat.Step();
+            plain.Step();
+            AssertSame(plain, flat, $"gliding, frame {frame}");
+            // Drawn from its pictures, the card covers a good part of its area once rather than twice.
+            kept += flat.Coverage() < plain.Coverage() - 20_000 ? 1 : 0;
+        }
+
+        // The list moves by whole pixels of the window, so the card's pictures stay right as it goes, but for a frame
+        // or two in which the rounding of a position leaves some of its parts to be drawn afresh.
+        Assert.True(kept >= 16, $"The card was drawn from its pictures in {kept} of 24 frames.");
+    }
+
     private static void AssertSame(Card expected, Card actual, string when)
     {
         using var want = expected.Screenshot();
@@ -113,6 +137,13 @@ public sealed class FlatteningTests
         }
 
         public SKImage Screenshot() => bench.Screenshot();
+
+        /// <summary>Turns the mouse wheel over the list, which then glides a notch on.</summary>
+        public void Wheel()
+        {
+            bench.Hover(card);
+            bench.Send(new InputEvent.Wheeled(1));
+        }
 
         public void Dispose() => bench.Dispose();
 

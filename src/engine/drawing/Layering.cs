@@ -3,7 +3,9 @@ namespace Zorblers.Engine;
 /// <summary>
 /// The drawing of a flattened node, frame after frame. A stretch of its strokes that has stayed the same for a few frames,
 /// and whose strokes together cover at least the pixels of their bounds, is drawn into a picture of its own and then drawn
-/// as that picture for as long as every one of those strokes stays the same. The rest is drawn as it comes.
+/// as that picture for as long as every one of those strokes stays the same. The rest is drawn as it comes. Strokes are
+/// taken down from the whole pixel nearest the node's corner, so that a node that moves by whole pixels, as a scrolled
+/// list does, keeps its pictures.
 /// </summary>
 internal sealed class Layering
 {
@@ -15,6 +17,9 @@ internal sealed class Layering
     private List<Stroke> previous = [];
     private int[] steady = [];
 
+    // The frames for which the origin has stayed where it is.
+    private int standing;
+
     /// <summary>The last frame in which the node was drawn.</summary>
     public long LastDrawn { get; private set; } = -1;
 
@@ -24,11 +29,16 @@ internal sealed class Layering
     /// <summary>Whether the painter knows that this holds pictures, which it lets go of once the node is no longer drawn.</summary>
     public bool IsListed { get; set; }
 
-    /// <summary>Starts a frame: the list that the node's strokes are to be taken down into.</summary>
-    public List<Stroke> Begin()
+    /// <summary>The whole pixel of the window from which this frame's strokes are taken down.</summary>
+    public SKPointI Origin { get; private set; }
+
+    /// <summary>Starts a frame: the list that the node's strokes are to be taken down into, from a pixel of the window.</summary>
+    public List<Stroke> Begin(SKPointI origin)
     {
         (previous, strokes) = (strokes, previous);
         strokes.Clear();
+        standing = origin == Origin ? standing + 1 : 0;
+        Origin = origin;
         return strokes;
     }
 
@@ -44,9 +54,9 @@ internal sealed class Layering
             if (next < layers.Count && layers[next].Start == index)
             {
                 var layer = layers[next];
-                if (layer.Clip == painter.Canvas.DeviceClipBounds)
+                if (!layer.Cut || layer.Origin == Origin)
                 {
-                    painter.Blit(layer.Image, layer.Corner);
+                    painter.Blit(layer.Image, Origin + layer.Corner);
                     (index, next) = (layer.End, next + 1);
                     continue;
                 }
@@ -58,18 +68,33 @@ internal sealed class Layering
             var end = StillStretch(index, next < layers.Count ? layers[next].Start : strokes.Count, out var bounds);
             if (end - index < 2)
             {
-                painter.Paint(strokes[index]);
+                painter.Paint(strokes[index].Moved(Origin));
                 index++;
                 continue;
             }
 
-            var clip = painter.Canvas.DeviceClipBounds;
-            bounds.Intersect(clip);
-            if (!bounds.IsEmpty)
+            // A picture holds the whole stretch, so that it stays right wherever the node moves within the clip, unless
+            // the stretch reaches far beyond the window: then it holds what lies near the window, and is made only once
+            // the node has stood still, since it is right only where it was made.
+            var near = painter.Near;
+            near.Offset(-Origin.X, -Origin.Y);
+            var kept = SKRectI.Intersect(bounds, near);
+            var cut = kept != bounds;
+            if (cut && standing < Settled)
             {
-                var made = new Layer(index, end, painter.Frame, Picture(painter, index, end, bounds), bounds.Location, clip);
+                for (; index < end; index++)
+                {
+                    painter.Paint(strokes[index].Moved(Origin));
+                }
+
+                continue;
+            }
+
+            if (!kept.IsEmpty)
+            {
+                var made = new Layer(index, end, painter.Frame, Picture(painter, index, end, kept), kept.Location, Origin, cut);
                 layers.Insert(next++, made);
-                painter.Blit(made.Image, made.Corner);
+                painter.Blit(made.Image, Origin + made.Corner);
             }
 
             index = end;
@@ -149,6 +174,7 @@ internal sealed class Layering
 
     private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
+    // Apart from the drawing, so that the closure is made only when a picture is.
     private SKImage Picture(Painter painter, int start, int end, SKRectI bounds) => Raster.Render(bounds.Width, bounds.Height, canvas =>
     {
         for (var index = start; index < end; index++)
@@ -157,6 +183,9 @@ internal sealed class Layering
         }
     });
 
-    /// <summary>The picture of the strokes from a start to an end, as they were drawn in a frame, and where it goes.</summary>
-    private sealed record Layer(int Start, int End, long Made, SKImage Image, SKPointI Corner, SKRectI Clip);
+    /// <summary>
+    /// The picture of the strokes from a start to an end, as they were drawn in a frame, and where it goes from the origin;
+    /// a cut one holds only a part of them and is right only at the origin it was made from.
+    /// </summary>
+    private sealed record Layer(int Start, int End, long Made, SKImage Image, SKPointI Corner, SKPointI Origin, bool Cut);
 }

@@ -16,6 +16,7 @@ public sealed class Painter : IDisposable
     private SKCanvas canvas = null!;
     private Matrix3x2 toPixels;
     private List<Stroke>? recording;
+    private SKPointI recordedFrom;
     private SKColor? clearing;
     private int clips;
 
@@ -34,8 +35,8 @@ public sealed class Painter : IDisposable
     /// <summary>The frames drawn so far.</summary>
     internal long Frame { get; private set; }
 
-    /// <summary>The canvas drawn on.</summary>
-    internal SKCanvas Canvas => canvas;
+    /// <summary>The window's pixels, grown by the distance that things may move or scroll in from.</summary>
+    internal SKRectI Near { get; private set; }
 
     /// <summary>Whether the drawing is being taken down rather than drawn.</summary>
     internal bool IsRecording => recording is not null;
@@ -59,8 +60,12 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Starts a frame on a canvas, which is first cleared to a colour unless what is drawn first covers all of it.</summary>
-    internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead, SKColor clear) =>
+    internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead, SKColor clear)
+    {
         (canvas, PixelScale, Ahead, recording, clearing, clips) = (target, pixelScale, ahead, null, clear, 0);
+        var margin = ahead * pixelScale;
+        Near = SKRectI.Inflate(target.DeviceClipBounds, (int)MathF.Ceiling(margin.X), (int)MathF.Ceiling(margin.Y));
+    }
 
     /// <summary>Ends a frame, and lets go of the pictures of flattened nodes that it did not draw.</summary>
     internal void End()
@@ -108,8 +113,8 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Takes the drawing down into a list from now on, until <see cref="StopRecording"/>.</summary>
-    internal void Record(List<Stroke> into) => recording = into;
+    /// <summary>Takes the drawing down into a list from now on, until <see cref="StopRecording"/>, each stroke as seen from a pixel of the window.</summary>
+    internal void Record(List<Stroke> into, SKPointI from) => (recording, recordedFrom) = (into, from);
 
     internal void StopRecording() => recording = null;
 
@@ -186,7 +191,7 @@ public sealed class Painter : IDisposable
     {
         if (recording is { } strokes)
         {
-            strokes.Add(stroke);
+            strokes.Add(stroke.Moved(new(-recordedFrom.X, -recordedFrom.Y)));
         }
         else
         {
@@ -278,6 +283,19 @@ internal readonly record struct Stroke(StrokeKind Kind, Matrix3x2 ToPixels, floa
 
     /// <summary>The whole pixels of the window that the stroke may touch; a smooth edge or a filtered image may colour the pixel beyond.</summary>
     public SKRectI Reach => Kind == StrokeKind.Pixels ? SKRectI.Ceiling(Rect, outwards: true) : SKRectI.Ceiling(SKRect.Inflate(Bounds(ToPixels, Rect), 1, 1), outwards: true);
+
+    /// <summary>The same stroke drawn a number of whole pixels further on.</summary>
+    public Stroke Moved(SKPointI by)
+    {
+        if (Kind == StrokeKind.Pixels)
+        {
+            return this with { Rect = SKRect.Create(Rect.Left + by.X, Rect.Top + by.Y, Rect.Width, Rect.Height) };
+        }
+
+        var matrix = ToPixels;
+        matrix.Translation += new Vector2(by.X, by.Y);
+        return this with { ToPixels = matrix };
+    }
 
     private static SKRect Bounds(Matrix3x2 matrix, SKRect rect)
     {

@@ -58,7 +58,9 @@ public partial class Node
         }
 
         layering ??= new();
-        painter.Record(layering.Begin());
+        var corner = Vector2.Round(Vector2.Transform(Vector2.Zero, Transform) * painter.PixelScale);
+        SKPointI origin = new((int)corner.X, (int)corner.Y);
+        painter.Record(layering.Begin(origin), origin);
         DrawSelfAndChildren(painter, opacity, view);
         painter.StopRecording();
         painter.Draw(layering);
