@@ -1,8 +1,13 @@
 namespace Zorblers.Engine;
 
-/// <summary>A rectangle that can be tapped. It swells under the pointer and gives under a press; its children are its face.</summary>
+/// <summary>
+/// A rectangle that can be tapped. It swells under the pointer and gives under a press; its children are its face, which
+/// is kept as pictures while it stays the same.
+/// </summary>
 public class Button : Node
 {
+    public Button() => Flattened = true;
+
     // The edge moves by about this many design pixels, whatever the button's size.
     private const float Travel = 6;
 

@@ -23,7 +23,7 @@ public class Stall : Node
     /// <param name="icon">The picture on the sign.</param>
     public Stall(float width, SKColor colour, string icon)
     {
-        (Width, Icon) = (width, icon);
+        (Width, Icon, Flattened) = (width, icon, true);
         At = Place.Centre(width, Height, y: -14);
         var signWidth = Math.Min(width - 120, 640);
         Title.At = Place.LeftBand(signWidth - 140);
