@@ -99,17 +99,18 @@ public sealed class Painter : IDisposable
     internal void DrawSliced(SKImage image, SKRectI middle, SKRect rect, float pixelsPerUnit, SKColor tint) =>
         Put(new(StrokeKind.Sliced, toPixels, Opacity, image, rect, middle, pixelsPerUnit, tint));
 
-    /// <summary>Draws an image made at the window's resolution, on whole pixels when nothing scales or turns it.</summary>
-    internal void DrawSharp(SKImage image, Vector2 corner)
+    /// <summary>Draws an image made at the window's resolution, on whole pixels when nothing scales or turns it, its colours multiplied by a tint.</summary>
+    internal void DrawSharp(SKImage image, Vector2 corner, SKColor? tint = null)
     {
+        var colour = tint ?? SKColors.White;
         if (toPixels is { M12: 0, M21: 0 } && Math.Abs(toPixels.M11 - PixelScale) + Math.Abs(toPixels.M22 - PixelScale) < 1e-4f)
         {
             var pixel = Vector2.Round(Vector2.Transform(corner, toPixels));
-            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, SKRect.Create(pixel.X, pixel.Y, image.Width, image.Height), default, 0, SKColors.White));
+            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, SKRect.Create(pixel.X, pixel.Y, image.Width, image.Height), default, 0, colour));
         }
         else
         {
-            Draw(image, SKRect.Create(corner.X, corner.Y, image.Width / PixelScale, image.Height / PixelScale), SKColors.White);
+            Draw(image, SKRect.Create(corner.X, corner.Y, image.Width / PixelScale, image.Height / PixelScale), colour);
         }
     }
 
@@ -153,7 +154,7 @@ public sealed class Painter : IDisposable
                 break;
             case StrokeKind.Pixels:
                 target.ResetMatrix();
-                target.DrawImage(stroke.Image, stroke.Rect.Left - origin.X, stroke.Rect.Top - origin.Y, Exact, Tinted(SKColors.White, stroke.Opacity));
+                target.DrawImage(stroke.Image, stroke.Rect.Left - origin.X, stroke.Rect.Top - origin.Y, Exact, Tinted(stroke.Colour, stroke.Opacity));
                 break;
             case StrokeKind.Clip:
                 target.Save();

@@ -103,7 +103,7 @@ public abstract class Scroller : Node, IDraggable
 
         // The content moves by whole pixels of the window, so that its text stays sharp and its flattened parts keep their pictures.
         var (length, scale) = (Math.Max(ContentLength, ViewLength), Stage.Viewport.Scale);
-        var shown = MathF.Round(Position * scale) / scale;
+        var shown = scale > 0 ? MathF.Round(Position * scale) / scale : Position;
         Content.At = Axis == Axis.Vertical ? Place.TopBand(length, -shown) : Place.LeftBand(length, -shown);
         bar.At = Axis == Axis.Vertical ? Place.RightBand(ScrollBar.Reach) : Place.BottomBand(ScrollBar.Reach);
         bar.Active = Range > 0;

@@ -42,15 +42,26 @@ public class Tiles : Node
             return;
         }
 
-        var start = (new Vector2(MathF.Floor(Shift.X), MathF.Floor(Shift.Y)) - Shift) * TileSize;
+        // The tiles lie on whole pixels, a tile's picture apart, so that each is copied rather than filtered; the pattern
+        // then repeats at the picture's own size, which is the tile's to within a pixel.
+        var tile = new Vector2(image.Width, image.Height) / painter.PixelScale;
+        var start = (new Vector2(MathF.Floor(Shift.X), MathF.Floor(Shift.Y)) - Shift) * tile;
         painter.PushClip(Area);
         var row = (int)(MathF.Floor(Shift.X) + MathF.Floor(Shift.Y));
-        for (var y = start.Y; y < Size.Y; y += TileSize.Y)
+        for (var y = start.Y; y < Size.Y; y += tile.Y)
         {
             var square = row++;
-            for (var x = start.X; x < Size.X; x += TileSize.X)
+            for (var x = start.X; x < Size.X; x += tile.X)
             {
-                painter.Draw(square++ % 2 == 0 ? image : alternate.Image ?? image, SKRect.Create(x, y, TileSize.X, TileSize.Y), Tint);
+                var shown = square++ % 2 == 0 ? image : alternate.Image ?? image;
+                if (shown.Width == image.Width && shown.Height == image.Height)
+                {
+                    painter.DrawSharp(shown, new(x, y), Tint);
+                }
+                else
+                {
+                    painter.Draw(shown, SKRect.Create(x, y, tile.X, tile.Y), Tint);
+                }
             }
         }
 
