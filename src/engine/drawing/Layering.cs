@@ -54,7 +54,7 @@ internal sealed class Layering
             if (next < layers.Count && layers[next].Start == index)
             {
                 var layer = layers[next];
-                if (!layer.Cut || layer.Origin == Origin)
+                if (!layer.Cut || (layer.Origin == Origin && layer.Near == painter.Near))
                 {
                     painter.Blit(layer.Image, Origin + layer.Corner);
                     (index, next) = (layer.End, next + 1);
@@ -92,7 +92,7 @@ internal sealed class Layering
 
             if (!kept.IsEmpty)
             {
-                var made = new Layer(index, end, painter.Frame, Picture(painter, index, end, kept), kept.Location, Origin, cut);
+                var made = new Layer(index, end, painter.Frame, Picture(painter, index, end, kept), kept.Location, Origin, cut, painter.Near);
                 layers.Insert(next++, made);
                 painter.Blit(made.Image, Origin + made.Corner);
             }
@@ -185,7 +185,7 @@ internal sealed class Layering
 
     /// <summary>
     /// The picture of the strokes from a start to an end, as they were drawn in a frame, and where it goes from the origin;
-    /// a cut one holds only a part of them and is right only at the origin it was made from.
+    /// a cut one holds only the part of them near the window and is right only at the origin and in the window it was made for.
     /// </summary>
-    private sealed record Layer(int Start, int End, long Made, SKImage Image, SKPointI Corner, SKPointI Origin, bool Cut);
+    private sealed record Layer(int Start, int End, long Made, SKImage Image, SKPointI Corner, SKPointI Origin, bool Cut, SKRectI Near);
 }
