@@ -6,10 +6,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
-    // The textures that a screen draws from, its pictures at the window's resolution among them, take some window-fulls
-    // of memory; a budget below that would upload some of them anew in every frame.
-    private const int WindowsOfTextures = 16;
-    private const long LeastTextureBudget = 64L * 1024 * 1024;
+    // The textures that a screen draws from, its pictures at the window's resolution among them, take up to some six
+    // window-fulls of memory; a budget below that would upload some of them anew in every frame, and one well above it
+    // measured slower too.
+    private const int WindowsOfTextures = 6;
+    private const long LeastTextureBudget = 48L * 1024 * 1024;
 
     // Textures that no frame has drawn from for this long are let go of, now and then.
     private const long UnusedMilliseconds = 5000;
