@@ -21,6 +21,12 @@ public class Picture(string? path = null) : Node
     /// </summary>
     public float Slice { get; init; }
 
+    /// <summary>
+    /// Whether the picture, when it is shown at its own resolution, lies on whole pixels of the window, where it is copied
+    /// rather than filtered: for a large soft picture that stands or drifts slowly, such as a cloud.
+    /// </summary>
+    public bool Sharp { get; init; }
+
     /// <summary>The resolution against the shown size: below 1 for a large soft glow, above 1 for something that is scaled up.</summary>
     public float Detail { get; init; } = 1;
 
@@ -52,7 +58,14 @@ public class Picture(string? path = null) : Node
             return;
         }
 
-        painter.Draw(image, Shown(image), Tint);
+        var shown = Shown(image);
+        if (Sharp && Detail == 1 && Math.Abs((shown.Width * painter.PixelScale) - image.Width) < 0.5f && Math.Abs((shown.Height * painter.PixelScale) - image.Height) < 0.5f)
+        {
+            painter.DrawSharp(image, shown.Location, Tint);
+            return;
+        }
+
+        painter.Draw(image, shown, Tint);
     }
 
     /// <summary>Where the image lies when fitted to the node.</summary>

@@ -18,7 +18,7 @@ public sealed class Backdrop : Sky
         var haze = colours.Middle.Towards(SKColors.White, 0.55f);
         if (islands)
         {
-            Children.Add(new Picture("scenery/moon") { At = Place.Spot(230, 230, 0.72f, 0.2f), Opacity = 0.85f });
+            Children.Add(new Picture("scenery/moon") { At = Place.Spot(230, 230, 0.72f, 0.2f), Opacity = 0.85f, Sharp = true });
             Children.Add(Island(1, 190, 0.29f, 0.33f, 0));
             Children.Add(Island(2, 150, 0.715f, 0.47f, 0.9f));
             Children.Add(Island(3, 230, 0.08f, 0.66f, 1.7f));
@@ -35,5 +35,5 @@ public sealed class Backdrop : Sky
     }
 
     private static Picture Cloud(int number, float width, float x, float y, byte alpha, Motion drift) =>
-        new($"scenery/cloud_{number}") { At = Place.Spot(width, width / 2, x, y), Tint = SKColors.White.WithAlpha(alpha), Motion = drift };
+        new($"scenery/cloud_{number}") { At = Place.Spot(width, width / 2, x, y), Tint = SKColors.White.WithAlpha(alpha), Motion = drift, Sharp = true };
 }

@@ -20,7 +20,7 @@ internal sealed class PassShowcase : Node
             Children = { new Picture("scenery/island") { At = Place.Top(510, 340, y: 384) }, Figure },
         });
         Children.Add(new Panel { At = Place.Top(320, 58), Style = PanelStyle.Well, Radius = Theme.Pill, Children = { Season } });
-        Children.Add(new Node { At = Place.BottomBand(348, 8).Inset(-10, 0), Children = { Frame, Logo, Title, Done, Activate } });
+        Children.Add(new Node { At = Place.BottomBand(348, 8).Inset(-10, 0), Flattened = true, Children = { Frame, Logo, Title, Done, Activate } });
     }
 
     public StandingFigure Figure { get; } = new() { At = Place.Top(450, 450, y: 76) };
