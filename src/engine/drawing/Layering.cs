@@ -12,6 +12,9 @@ internal sealed class Layering
     // Strokes that have stayed the same for this many frames are taken to be still.
     private const int Settled = 3;
 
+    // The furthest, in pixels, that rounding moves a part of a list that glides by whole pixels: well below what shows.
+    private const float Hair = 1f / 256;
+
     private readonly List<Layer> layers = [];
     private List<Stroke> strokes = [];
     private List<Stroke> previous = [];
@@ -112,6 +115,11 @@ internal sealed class Layering
         layers.Clear();
     }
 
+    /// <summary>
+    /// Counts for each stroke the frames for which it has stayed the same. The strokes are matched from both ends, so that
+    /// a part that comes or goes, as one crossing the edge of a list does, leaves the rest of the drawing as still as it
+    /// was; pictures of the strokes after it move with them, those that held it are dropped.
+    /// </summary>
     private void Compare()
     {
         if (steady.Length < strokes.Count)
@@ -119,11 +127,89 @@ internal sealed class Layering
             Array.Resize(ref steady, Math.Max(strokes.Count, steady.Length * 2));
         }
 
-        var same = strokes.Count == previous.Count;
-        for (var index = 0; index < strokes.Count; index++)
+        var shift = strokes.Count - previous.Count;
+        if (shift == 0)
         {
-            steady[index] = same && strokes[index] == previous[index] ? steady[index] + 1 : 0;
+            for (var index = 0; index < strokes.Count; index++)
+            {
+                steady[index] = Matches(index, index) ? steady[index] + 1 : 0;
+            }
+
+            return;
         }
+
+        var most = Math.Min(strokes.Count, previous.Count);
+        var head = 0;
+        while (head < most && Matches(head, head))
+        {
+            head++;
+        }
+
+        var tail = 0;
+        while (tail < most - head && Matches(strokes.Count - 1 - tail, previous.Count - 1 - tail))
+        {
+            tail++;
+        }
+
+        var rest = strokes.Count - tail;
+        for (var index = 0; index < head; index++)
+        {
+            steady[index]++;
+        }
+
+        // Moved in the order that reads each old count before it is written over.
+        if (shift > 0)
+        {
+            for (var index = strokes.Count - 1; index >= rest; index--)
+            {
+                steady[index] = steady[index - shift] + 1;
+            }
+        }
+        else
+        {
+            for (var index = rest; index < strokes.Count; index++)
+            {
+                steady[index] = steady[index - shift] + 1;
+            }
+        }
+
+        Array.Clear(steady, head, rest - head);
+        for (var index = layers.Count - 1; index >= 0; index--)
+        {
+            var layer = layers[index];
+            if (layer.Start >= previous.Count - tail)
+            {
+                layers[index] = layer with { Start = layer.Start + shift, End = layer.End + shift };
+            }
+            else if (layer.End > head && layer.Start < previous.Count - tail)
+            {
+                layer.Image.Dispose();
+                layers.RemoveAt(index);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a stroke is the one of the last frame. One that the rounding of a sum has moved by a hair takes the last
+    /// frame's place, so that a part that moves by whole pixels stays the same, drawn as from its picture.
+    /// </summary>
+    private bool Matches(int index, int before)
+    {
+        var (now, then) = (strokes[index], previous[before]);
+        if (now == then)
+        {
+            return true;
+        }
+
+        var moved = now.ToPixels.Translation - then.ToPixels.Translation;
+        var matrix = now.ToPixels with { Translation = then.ToPixels.Translation };
+        if (Math.Abs(moved.X) > Hair || Math.Abs(moved.Y) > Hair || (now with { ToPixels = matrix }) != then)
+        {
+            return false;
+        }
+
+        strokes[index] = then;
+        return true;
     }
 
     /// <summary>Drops the pictures of which some stroke has changed since they were made.</summary>

@@ -285,9 +285,14 @@ internal readonly record struct Stroke(StrokeKind Kind, Matrix3x2 ToPixels, floa
     /// <summary>The whole pixels of the window that the stroke may touch; a smooth edge or a filtered image may colour the pixel beyond.</summary>
     public SKRectI Reach => Kind == StrokeKind.Pixels ? SKRectI.Ceiling(Rect, outwards: true) : SKRectI.Ceiling(SKRect.Inflate(Bounds(ToPixels, Rect), 1, 1), outwards: true);
 
-    /// <summary>The same stroke drawn a number of whole pixels further on.</summary>
+    /// <summary>The same stroke drawn a number of whole pixels further on; the end of a clip lies nowhere, and stays the same.</summary>
     public Stroke Moved(SKPointI by)
     {
+        if (Kind == StrokeKind.Unclip)
+        {
+            return this;
+        }
+
         if (Kind == StrokeKind.Pixels)
         {
             return this with { Rect = SKRect.Create(Rect.Left + by.X, Rect.Top + by.Y, Rect.Width, Rect.Height) };
