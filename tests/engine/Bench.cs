@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Zorblers.Engine.Tests;
 
-/// <summary>The smallest game there can be: scenes given as lambdas and one white picture.</summary>
+/// <summary>The smallest game there can be: scenes given as lambdas, one white picture and one of four coloured quarters.</summary>
 internal sealed class Bench : Driver, IDisposable
 {
     private readonly SmallStage stage;
@@ -66,7 +66,7 @@ internal sealed class Bench : Driver, IDisposable
     /// <summary>White pictures: "white", the sheet "sheet", and any other whose path starts with "white/".</summary>
     private sealed class Resources : IPictureSource, IClipSource
     {
-        public IEnumerable<string> Paths => ["white", "sheet_0", "sheet_1"];
+        public IEnumerable<string> Paths => ["white", "quarters", "sheet_0", "sheet_1"];
 
         public ConcurrentQueue<string> Rendered { get; } = [];
 
@@ -75,6 +75,11 @@ internal sealed class Bench : Driver, IDisposable
         public string Svg(string path)
         {
             Rendered.Enqueue(path);
+            if (path == "quarters")
+            {
+                return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="50" height="25" fill="#e33"/><rect x="50" width="50" height="25" fill="#3e3"/><rect y="25" width="50" height="25" fill="#33e"/><rect x="50" y="25" width="50" height="25" fill="#ee3"/></svg>""";
+            }
+
             return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="100" height="50" fill="#fff"/></svg>""";
         }
 

@@ -9,6 +9,9 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    // The most pieces that holes may cut a picture into.
+    private const int MostPieces = 16;
+
     private readonly SKPaint shapes = new() { IsAntialias = true };
     private readonly SKPaint images = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -31,6 +34,9 @@ public sealed class Painter : IDisposable
     internal Vector2 Ahead { get; private set; }
 
     internal float Opacity { get; private set; }
+
+    /// <summary>The part of the window, in design pixels, that the clips let the node being drawn show in.</summary>
+    internal SKRect View { get; set; }
 
     /// <summary>The frames drawn so far.</summary>
     internal long Frame { get; private set; }
@@ -114,6 +120,43 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws an image made at the window's resolution as <see cref="DrawSharp(SKImage, Vector2, SKColor?)"/> does, but for
+    /// the parts of it that lie within holes, given in whole pixels of the window, which something drawn later hides.
+    /// </summary>
+    internal void DrawSharp(SKImage image, Vector2 corner, SKColor tint, ReadOnlySpan<SKRectI> holes)
+    {
+        if (holes.IsEmpty || toPixels is not { M12: 0, M21: 0 } || Math.Abs(toPixels.M11 - PixelScale) + Math.Abs(toPixels.M22 - PixelScale) >= 1e-4f)
+        {
+            DrawSharp(image, corner, tint);
+            return;
+        }
+
+        var pixel = Vector2.Round(Vector2.Transform(corner, toPixels));
+        var whole = SKRectI.Create((int)pixel.X, (int)pixel.Y, image.Width, image.Height);
+        Span<SKRectI> pieces = stackalloc SKRectI[MostPieces];
+        pieces[0] = whole;
+        var count = 1;
+        foreach (var hole in holes)
+        {
+            count = Cut(pieces, count, hole);
+        }
+
+        for (var index = 0; index < count; index++)
+        {
+            var piece = pieces[index];
+            var part = SKRectI.Create(piece.Left - whole.Left, piece.Top - whole.Top, piece.Width, piece.Height);
+            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, piece, part == SKRectI.Create(image.Width, image.Height) ? default : part, 0, tint));
+        }
+    }
+
+    /// <summary>The whole pixels of the window that lie inside a rectangle of a node's own coordinates.</summary>
+    internal SKRectI Inside(Matrix3x2 transform, SKRect rect)
+    {
+        var (a, b) = (Vector2.Transform(new(rect.Left, rect.Top), transform) * PixelScale, Vector2.Transform(new(rect.Right, rect.Bottom), transform) * PixelScale);
+        return new((int)MathF.Ceiling(MathF.Min(a.X, b.X)), (int)MathF.Ceiling(MathF.Min(a.Y, b.Y)), (int)MathF.Floor(MathF.Max(a.X, b.X)), (int)MathF.Floor(MathF.Max(a.Y, b.Y)));
+    }
+
     /// <summary>Takes the drawing down into a list from now on, until <see cref="StopRecording"/>, each stroke as seen from a pixel of the window.</summary>
     internal void Record(List<Stroke> into, SKPointI from) => (recording, recordedFrom) = (into, from);
 
@@ -152,9 +195,17 @@ public sealed class Painter : IDisposable
                 var pixels = SKRect.Create(stroke.Rect.Width * stroke.Number, stroke.Rect.Height * stroke.Number);
                 target.DrawImageNinePatch(stroke.Image, stroke.Middle, pixels, SKFilterMode.Linear, Tinted(stroke.Colour, stroke.Opacity));
                 break;
-            case StrokeKind.Pixels:
+            case StrokeKind.Pixels when stroke.Middle.IsEmpty:
                 target.ResetMatrix();
                 target.DrawImage(stroke.Image, stroke.Rect.Left - origin.X, stroke.Rect.Top - origin.Y, Exact, Tinted(stroke.Colour, stroke.Opacity));
+                break;
+            case StrokeKind.Pixels:
+                // Cut from the whole image as it is drawn, so that a piece comes out as the whole would, to the bit.
+                target.Save();
+                target.ResetMatrix();
+                target.ClipRect(SKRect.Create(stroke.Rect.Left - origin.X, stroke.Rect.Top - origin.Y, stroke.Rect.Width, stroke.Rect.Height));
+                target.DrawImage(stroke.Image, stroke.Rect.Left - stroke.Middle.Left - origin.X, stroke.Rect.Top - stroke.Middle.Top - origin.Y, Exact, Tinted(stroke.Colour, stroke.Opacity));
+                target.Restore();
                 break;
             case StrokeKind.Clip:
                 target.Save();
@@ -186,6 +237,38 @@ public sealed class Painter : IDisposable
         ClearFirst();
         canvas.ResetMatrix();
         canvas.DrawImage(image, corner.X, corner.Y, Exact, Tinted(SKColors.White, 1));
+    }
+
+    /// <summary>Takes a hole out of the first pieces of a rectangle, leaving up to four pieces of each; a piece stays whole when there is no more room.</summary>
+    private static int Cut(Span<SKRectI> pieces, int count, SKRectI hole)
+    {
+        for (var index = count - 1; index >= 0; index--)
+        {
+            var piece = pieces[index];
+            if (!piece.IntersectsWith(hole) || count + 3 > pieces.Length)
+            {
+                continue;
+            }
+
+            var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
+            pieces[index] = pieces[--count];
+            ReadOnlySpan<SKRectI> around =
+            [
+                new(piece.Left, piece.Top, piece.Right, top),
+                new(piece.Left, bottom, piece.Right, piece.Bottom),
+                new(piece.Left, top, Math.Max(piece.Left, hole.Left), bottom),
+                new(Math.Min(piece.Right, hole.Right), top, piece.Right, bottom),
+            ];
+            foreach (var rest in around)
+            {
+                if (!rest.IsEmpty)
+                {
+                    pieces[count++] = rest;
+                }
+            }
+        }
+
+        return count;
     }
 
     private void Put(in Stroke stroke)
@@ -266,7 +349,7 @@ internal enum StrokeKind
     /// <summary>Draws an image that stretches only in the middle, at <see cref="Stroke.Number"/> pixels per unit.</summary>
     Sliced,
 
-    /// <summary>Draws an image on whole pixels of the window, its rectangle in pixels.</summary>
+    /// <summary>Draws an image, or the part of it in <see cref="Stroke.Middle"/> if that is not empty, on whole pixels of the window, its rectangle in pixels.</summary>
     Pixels,
 
     /// <summary>Cuts off what follows at a rectangle, until the matching <see cref="Unclip"/>.</summary>

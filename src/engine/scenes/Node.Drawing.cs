@@ -71,6 +71,7 @@ public partial class Node
         if (Touches(view))
         {
             painter.MoveTo(Transform, opacity);
+            painter.View = view;
             Draw(painter);
         }
 
@@ -105,6 +106,26 @@ public partial class Node
     protected virtual void Draw(Painter painter)
     {
     }
+
+    /// <summary>
+    /// The part of the node's own rectangle that the window and the clips around it let show while it draws; the whole
+    /// of it if the node is turned, which leaves the cutting to the clips.
+    /// </summary>
+    private protected SKRect Shown(Painter painter)
+    {
+        if (Transform.M12 != 0 || Transform.M21 != 0 || Transform.M11 <= 0 || Transform.M22 <= 0)
+        {
+            return Area;
+        }
+
+        var view = painter.View;
+        var (from, to) = (Transform.Translation, new Vector2(Transform.M11, Transform.M22));
+        var local = new SKRect((view.Left - from.X) / to.X, (view.Top - from.Y) / to.Y, (view.Right - from.X) / to.X, (view.Bottom - from.Y) / to.Y);
+        return SKRect.Intersect(local, Area);
+    }
+
+    /// <summary>The whole pixels of the window that lie inside the node, if it stands upright.</summary>
+    internal SKRectI PixelsInside(Painter painter) => painter.Inside(Transform, Area);
 
     /// <summary>The upright rectangle in the window around a rectangle of the node's own coordinates.</summary>
     private SKRect InWindow(SKRect local)

@@ -58,6 +58,9 @@ public partial class Node
     /// <summary>Whether the node and all its ancestors are active and not fully transparent.</summary>
     public bool IsVisible => Active && Opacity > 0 && (Parent?.IsVisible ?? scene is { IsLoaded: true });
 
+    /// <summary>Whether the node and everything around it are active and at full opacity, with no motion that may move or fade it.</summary>
+    internal bool StandsInFull => Active && Opacity >= 1 && !IsPlaying && (Parent?.StandsInFull ?? scene is { IsLoaded: true });
+
     /// <summary>Whether the node and all its ancestors are active.</summary>
     internal bool IsRunning => Active && (Parent?.IsRunning ?? scene is { IsLoaded: true });
 

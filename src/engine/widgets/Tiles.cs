@@ -3,6 +3,8 @@ namespace Zorblers.Engine;
 /// <summary>Fills itself with a repeating picture.</summary>
 public class Tiles : Node
 {
+    private const int MostCovers = 4;
+
     private readonly Sprite sprite = new();
     private readonly Sprite alternate = new();
 
@@ -23,6 +25,12 @@ public class Tiles : Node
 
     /// <summary>How far the pattern has slid left and up, in tiles.</summary>
     public Vector2 Shift { get; set; }
+
+    /// <summary>
+    /// Upright panels drawn over the pattern that let so little of it through, less than a step of colour, that the tiles
+    /// are not drawn beneath them while they stand there in full, neither hidden nor fading.
+    /// </summary>
+    public IReadOnlyList<Node> Covers { get; set; } = [];
 
     /// <inheritdoc/>
     protected override SKRect? DrawnArea => Area;
@@ -46,21 +54,40 @@ public class Tiles : Node
         // then repeats at the picture's own size, which is the tile's to within a pixel.
         var tile = new Vector2(image.Width, image.Height) / painter.PixelScale;
         var start = (new Vector2(MathF.Floor(Shift.X), MathF.Floor(Shift.Y)) - Shift) * tile;
+
+        // Only the tiles that the clips let show, which for a pattern cut to a strip of the window is one row of them.
+        var shown = Shown(painter);
+        if (shown.IsEmpty)
+        {
+            return;
+        }
+
+        Span<SKRectI> holes = stackalloc SKRectI[MostCovers];
+        var covered = 0;
+        for (var index = 0; index < Covers.Count && covered < MostCovers; index++)
+        {
+            if (Covers[index] is { StandsInFull: true } cover)
+            {
+                holes[covered++] = cover.PixelsInside(painter);
+            }
+        }
+
+        var (column, line) = ((int)MathF.Max(0, MathF.Floor((shown.Left - start.X) / tile.X)), (int)MathF.Max(0, MathF.Floor((shown.Top - start.Y) / tile.Y)));
         painter.PushClip(Area);
-        var row = (int)(MathF.Floor(Shift.X) + MathF.Floor(Shift.Y));
-        for (var y = start.Y; y < Size.Y; y += tile.Y)
+        var row = (int)(MathF.Floor(Shift.X) + MathF.Floor(Shift.Y)) + line + column;
+        for (var y = start.Y + (line * tile.Y); y < shown.Bottom; y += tile.Y)
         {
             var square = row++;
-            for (var x = start.X; x < Size.X; x += tile.X)
+            for (var x = start.X + (column * tile.X); x < shown.Right; x += tile.X)
             {
-                var shown = square++ % 2 == 0 ? image : alternate.Image ?? image;
-                if (shown.Width == image.Width && shown.Height == image.Height)
+                var picture = square++ % 2 == 0 ? image : alternate.Image ?? image;
+                if (picture.Width == image.Width && picture.Height == image.Height)
                 {
-                    painter.DrawSharp(shown, new(x, y), Tint);
+                    painter.DrawSharp(picture, new(x, y), Tint, holes[..covered]);
                 }
                 else
                 {
-                    painter.Draw(shown, SKRect.Create(x, y, tile.X, tile.Y), Tint);
+                    painter.Draw(picture, SKRect.Create(x, y, tile.X, tile.Y), Tint);
                 }
             }
         }

@@ -42,5 +42,18 @@ public sealed class TitledPattern : Node
         }
     }
 
+    /// <summary>Upright panels over the pattern that let less than a step of colour of it through, beneath which no tiles are drawn.</summary>
+    public IReadOnlyList<Node> Covers
+    {
+        get => Tiles.First().Covers;
+        set
+        {
+            foreach (var tiles in Tiles)
+            {
+                tiles.Covers = value;
+            }
+        }
+    }
+
     private IEnumerable<Tiles> Tiles => copies.SelectMany(copy => copy.SelfAndDescendants()).OfType<Tiles>();
 }

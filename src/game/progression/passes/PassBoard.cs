@@ -19,8 +19,9 @@ internal sealed class PassBoard : Node
         At = Place.MiddleBand(Height, (TopBar.Height / 2) - 8).Inset(PassShowcase.Width + (2 * Theme.Margin), 0, 0, 0);
         Entrance = Motions.FromRight;
         list.At = Place.Fill.Inset(TabWidth + 2, 0, 0, 0);
-        Children.Add(Lane(0, trackY, Theme.Orange, PremiumGround, "icons/ticket_premium", new Label().Showing(PassCaptions.Premium)));
-        Children.Add(Lane(trackY, LanesEnd, Theme.Teal, FreeGround, "icons/ticket", FreeLabel));
+        Children.Add(Lane(0, trackY, Theme.Orange, PremiumGround, "icons/ticket_premium", new Label().Showing(PassCaptions.Premium), out var premium));
+        Children.Add(Lane(trackY, LanesEnd, Theme.Teal, FreeGround, "icons/ticket", FreeLabel, out var free));
+        Grounds = [premium, free];
         Finder = new() { List = list, Button = new WayToClaim { At = Place.TopLeft(124, 100, TabWidth + 8, trackY - 52) } };
         Children.Add([list, Finder.Button]);
         Scripts.Add(Finder);
@@ -28,12 +29,15 @@ internal sealed class PassBoard : Node
 
     public Label FreeLabel { get; } = new();
 
+    /// <summary>The grounds of the two lanes, which let through less than a sixth of what lies beneath them.</summary>
+    public IReadOnlyList<Node> Grounds { get; }
+
     public ClaimFinder Finder { get; }
 
     /// <summary>The light on the column of the tier that the player stands at.</summary>
     public static Box Spotlight(Place column) => new(SKColors.White.WithAlpha(28)) { At = column.Inset(0, 8, 0, Height - LanesEnd + 8), Radius = Theme.LargeRadius };
 
-    private static Node Lane(float top, float bottom, SKColor colour, SKColor ground, string icon, Label name)
+    private static Node Lane(float top, float bottom, SKColor colour, SKColor ground, string icon, Label name, out Box plate)
     {
         (name.At, name.Rotation, name.FontSize) = (Place.Centre(bottom - top - 110, 56, y: 30), -90, Theme.Text.Large);
         var ticket = new Picture(icon) { At = Place.Top(64, 64, y: 14) };
@@ -42,7 +46,7 @@ internal sealed class PassBoard : Node
             At = Place.TopBand(bottom - top, top),
             Children =
             {
-                new Box(ground) { At = Place.Fill.Inset(TabWidth / 2, 0, 0, 0) },
+                new Box(ground) { At = Place.Fill.Inset(TabWidth / 2, 0, 0, 0) }.As(out plate),
                 new Box(Theme.Ink) { At = (top == 0 ? Place.TopBand(Theme.Outline, -2) : Place.BottomBand(Theme.Outline, -2)).Inset(TabWidth / 2, 0, 0, 0) },
                 new Panel { At = Place.LeftBand(TabWidth), Style = PanelStyle.Flat, Colour = colour, Children = { ticket, name } },
             },

@@ -45,6 +45,9 @@ internal static class SeasonPassScene
 
         reveal.Covers = [screen];
         pattern.Tint = ZorblPassActivation.MainPatternTint;
+
+        // So faint a pattern shows through the lanes' grounds by less than a step of colour, so it is not drawn beneath them.
+        pattern.Covers = board.Grounds;
         board.FreeLabel.Showing(TextKeys.FreeBox);
         activationTop.Title.ShowingUpper(PassCaptions.SeasonPass);
         premium.Notice.Label.Showing(PassCaptions.PremiumActivated);
