@@ -49,6 +49,25 @@ public sealed class FlatteningTests
     }
 
     [Fact]
+    public void APartThatSettlesAfterTheRestJoinsTheirPicture()
+    {
+        using var flat = new Card(flattened: true);
+        using var plain = new Card(flattened: false);
+        flat.Step(12);
+        plain.Step(12);
+        var still = flat.Coverage();
+
+        // The rest of the card is taken into a picture while the new caption is still being drawn; once the caption and
+        // the parts after it have stood still too, they go into that picture rather than being drawn beside it.
+        flat.Change("text");
+        plain.Change("text");
+        flat.Step(12);
+        plain.Step(12);
+        AssertSame(plain, flat, "a new caption");
+        Assert.Equal(still, flat.Coverage());
+    }
+
+    [Fact]
     public void AFlattenedCardKeepsItsPicturesWhileItsListGlidesAndShowsWhatAPlainOneShows()
     {
         using var flat = new Card(flattened: true);

@@ -57,15 +57,26 @@ internal sealed class Layering
             if (next < layers.Count && layers[next].Start == index)
             {
                 var layer = layers[next];
-                if (!layer.Cut || (layer.Origin == Origin && layer.Near == painter.Near))
+                if (!layer.Cut && Absorbs(next) is var reach && reach > layer.End)
+                {
+                    // Still strokes or pictures that came later lie within this picture: one picture takes them all in.
+                    while (next < layers.Count && layers[next].Start < reach)
+                    {
+                        layers[next].Image.Dispose();
+                        layers.RemoveAt(next);
+                    }
+                }
+                else if (!layer.Cut || (layer.Origin == Origin && layer.Near == painter.Near))
                 {
                     painter.Blit(layer.Image, Origin + layer.Corner);
                     (index, next) = (layer.End, next + 1);
                     continue;
                 }
-
-                layer.Image.Dispose();
-                layers.RemoveAt(next);
+                else
+                {
+                    layer.Image.Dispose();
+                    layers.RemoveAt(next);
+                }
             }
 
             var end = StillStretch(index, next < layers.Count ? layers[next].Start : strokes.Count, out var bounds);
@@ -232,6 +243,39 @@ internal sealed class Layering
         }
     }
 
+    /// <summary>
+    /// How far the still strokes and whole pictures that follow a picture lie within its bounds: the end of the strokes
+    /// that one picture of the same size could hold.
+    /// </summary>
+    private int Absorbs(int first)
+    {
+        var layer = layers[first];
+        var bounds = layer.Bounds;
+        var end = layer.End;
+        for (var next = first + 1; end < strokes.Count;)
+        {
+            if (next < layers.Count && layers[next].Start == end)
+            {
+                if (layers[next].Cut || !bounds.Contains(layers[next].Bounds))
+                {
+                    break;
+                }
+
+                (end, next) = (layers[next].End, next + 1);
+            }
+            else if (strokes[end].Draws && steady[end] >= Settled && bounds.Contains(strokes[end].Reach))
+            {
+                end++;
+            }
+            else
+            {
+                break;
+            }
+        }
+
+        return end;
+    }
+
     /// <summary>The end of the longest stretch of still strokes from a start, before a limit, that covers its bounds.</summary>
     private int StillStretch(int start, int limit, out SKRectI bounds)
     {
@@ -273,5 +317,9 @@ internal sealed class Layering
     /// The picture of the strokes from a start to an end, as they were drawn in a frame, and where it goes from the origin;
     /// a cut one holds only the part of them near the window and is right only at the origin and in the window it was made for.
     /// </summary>
-    private sealed record Layer(int Start, int End, long Made, SKImage Image, SKPointI Corner, SKPointI Origin, bool Cut, SKRectI Near);
+    private sealed record Layer(int Start, int End, long Made, SKImage Image, SKPointI Corner, SKPointI Origin, bool Cut, SKRectI Near)
+    {
+        /// <summary>The pixels that the picture covers, from the origin.</summary>
+        public SKRectI Bounds => SKRectI.Create(Corner.X, Corner.Y, Image.Width, Image.Height);
+    }
 }
