@@ -28,6 +28,36 @@ public sealed class TilesTests
         }
     }
 
+    [Fact]
+    public void APatternCutToAStripShowsInItWhatTheWholePatternShowsThere()
+    {
+        using var whole = new Pattern(covered: false);
+        using var strip = new Pattern(covered: false, strip: true);
+        // Past the fade with which a scene comes in.
+        whole.Bench.Step(12);
+        strip.Bench.Step(12);
+        using var want = whole.Bench.Screenshot();
+        using var got = strip.Bench.Screenshot();
+        using var a = want.PeekPixels();
+        using var b = got.PeekPixels();
+
+        // In the strip's rows of pixels the tiles leave no gap, so that none shows the bare ground beneath, and they lie
+        // where the whole pattern has them.
+        var scale = whole.Bench.Stage.Viewport.Scale;
+        var (top, bottom) = ((int)MathF.Ceiling(Pattern.StripTop * scale), (int)MathF.Floor((Pattern.StripTop + Pattern.StripHeight) * scale));
+        var (bare, differ) = (0, 0);
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                bare += b.GetPixelColor(x, y) == SKColors.DarkSlateBlue ? 1 : 0;
+                differ += a.GetPixelColor(x, y) == b.GetPixelColor(x, y) ? 0 : 1;
+            }
+        }
+
+        Assert.True(bare == 0 && differ == 0, $"Of the strip's pixels {bare} show the ground and {differ} differ from the whole pattern's.");
+    }
+
     private static void AssertSame(Pattern expected, Pattern actual, string when)
     {
         using var want = expected.Bench.Screenshot();
@@ -46,14 +76,21 @@ public sealed class TilesTests
         Assert.True(differ == 0, $"{when}: {differ} pixels differ");
     }
 
-    /// <summary>A see-through pattern of odd tiles, slid part of a tile, under an opaque panel at an odd place.</summary>
+    /// <summary>
+    /// A see-through pattern of odd tiles, slid part of a tile, under an opaque panel at an odd place; or the same pattern
+    /// seen only through a strip of the window across its middle, which the panel does not reach.
+    /// </summary>
     private sealed class Pattern : IDisposable
     {
-        public Pattern(bool covered)
+        public const float StripTop = 611.3f;
+        public const float StripHeight = 23.5f;
+
+        public Pattern(bool covered, bool strip = false)
         {
             Cover = new Box(SKColors.Teal) { At = Place.TopLeft(560.4f, 320.3f, 230.7f, 170.2f) };
-            var tiles = new Tiles("quarters") { TileSize = new(137, 71), Shift = new(0.37f, 0.61f), Tint = SKColors.White.WithAlpha(160), Covers = covered ? [Cover] : [] };
-            Bench = new Bench(new Box(SKColors.DarkSlateBlue), tiles, Cover);
+            var tiles = new Tiles("quarters") { At = Place.Screen, TileSize = new(137, 71), Shift = new(0.37f, 0.61f), Tint = SKColors.White.WithAlpha(160), Covers = covered ? [Cover] : [] };
+            var shown = strip ? new Node { At = Place.TopBand(StripHeight, StripTop), Clips = true, Children = { tiles } } : tiles;
+            Bench = new Bench(new Box(SKColors.DarkSlateBlue), shown, Cover);
         }
 
         public Bench Bench { get; }
