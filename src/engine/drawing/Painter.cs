@@ -105,35 +105,28 @@ public sealed class Painter : IDisposable
     internal void DrawSliced(SKImage image, SKRectI middle, SKRect rect, float pixelsPerUnit, SKColor tint) =>
         Put(new(StrokeKind.Sliced, toPixels, Opacity, image, rect, middle, pixelsPerUnit, tint));
 
-    /// <summary>Draws an image made at the window's resolution, on whole pixels when nothing scales or turns it, its colours multiplied by a tint.</summary>
-    internal void DrawSharp(SKImage image, Vector2 corner, SKColor? tint = null)
+    /// <summary>
+    /// Draws an image made at the window's resolution, on whole pixels when nothing scales or turns it, its colours
+    /// multiplied by a tint. On whole pixels it leaves out what lies within the holes, given in whole pixels of the window,
+    /// which something drawn later hides.
+    /// </summary>
+    internal void DrawSharp(SKImage image, Vector2 corner, SKColor? tint = null, ReadOnlySpan<SKRectI> holes = default)
     {
         var colour = tint ?? SKColors.White;
-        if (toPixels is { M12: 0, M21: 0 } && Math.Abs(toPixels.M11 - PixelScale) + Math.Abs(toPixels.M22 - PixelScale) < 1e-4f)
-        {
-            var pixel = Vector2.Round(Vector2.Transform(corner, toPixels));
-            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, SKRect.Create(pixel.X, pixel.Y, image.Width, image.Height), default, 0, colour));
-        }
-        else
+        if (toPixels is not { M12: 0, M21: 0 } || Math.Abs(toPixels.M11 - PixelScale) + Math.Abs(toPixels.M22 - PixelScale) >= 1e-4f)
         {
             Draw(image, SKRect.Create(corner.X, corner.Y, image.Width / PixelScale, image.Height / PixelScale), colour);
-        }
-    }
-
-    /// <summary>
-    /// Draws an image made at the window's resolution as <see cref="DrawSharp(SKImage, Vector2, SKColor?)"/> does, but for
-    /// the parts of it that lie within holes, given in whole pixels of the window, which something drawn later hides.
-    /// </summary>
-    internal void DrawSharp(SKImage image, Vector2 corner, SKColor tint, ReadOnlySpan<SKRectI> holes)
-    {
-        if (holes.IsEmpty || toPixels is not { M12: 0, M21: 0 } || Math.Abs(toPixels.M11 - PixelScale) + Math.Abs(toPixels.M22 - PixelScale) >= 1e-4f)
-        {
-            DrawSharp(image, corner, tint);
             return;
         }
 
         var pixel = Vector2.Round(Vector2.Transform(corner, toPixels));
         var whole = SKRectI.Create((int)pixel.X, (int)pixel.Y, image.Width, image.Height);
+        if (holes.IsEmpty)
+        {
+            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, whole, default, 0, colour));
+            return;
+        }
+
         Span<SKRectI> pieces = stackalloc SKRectI[MostPieces];
         pieces[0] = whole;
         var count = 1;
@@ -146,7 +139,7 @@ public sealed class Painter : IDisposable
         {
             var piece = pieces[index];
             var part = SKRectI.Create(piece.Left - whole.Left, piece.Top - whole.Top, piece.Width, piece.Height);
-            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, piece, part == SKRectI.Create(image.Width, image.Height) ? default : part, 0, tint));
+            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, piece, piece == whole ? default : part, 0, colour));
         }
     }
 
