@@ -13,6 +13,9 @@ public static class SkinTable
     /// <summary>How many looks the character has, the default one included.</summary>
     public static int Count(string id) => Rows[id].Length;
 
+    /// <summary>The price that the table gives a look of the character; what the shop asks is <c>LookPrice</c>'s to say.</summary>
+    public static int PriceOf(string id, int position) => Rows[id][position].Price;
+
     /// <summary>The character's looks by position, starting with the default look.</summary>
     public static List<Skin> Of(Preferences preferences, string id) =>
         [.. Rows[id].Select((row, position) => new Skin(preferences, position, row.Price, id, row.English, row.Russian, row.Ukrainian))];

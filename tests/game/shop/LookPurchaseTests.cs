@@ -41,7 +41,7 @@ public sealed class LookPurchaseTests
     [Fact]
     public void AFeaturedLookIsBoughtAndWornAfterARestart()
     {
-        using var play = ShopPlay.InShop(gems: 80);
+        using var play = ShopPlay.InShop(gems: 29);
         play.Reach("featured0");
         play.Buy();
 
@@ -55,12 +55,13 @@ public sealed class LookPurchaseTests
         AssertSelects(play, StarterLook(1));
     }
 
-    // The starter's look 1 is its featured look: 80 gems in the first panel, 29 as the first offer.
+    // The starter's look 1 is its featured look, 29 gems in the first panel and as the first offer.
     [Theory]
-    [InlineData("featured0", "offer0", 80)]
-    [InlineData("offer0", "featured0", 29)]
-    public void TheFeaturedLookIsOwnedInBothStallsWhicheverSoldItAndIsNeverSoldTwice(string seller, string other, int price)
+    [InlineData("featured0", "offer0")]
+    [InlineData("offer0", "featured0")]
+    public void TheFeaturedLookIsOwnedInBothStallsWhicheverSoldItAndIsNeverSoldTwice(string seller, string other)
     {
+        const int price = 29;
         using var play = ShopPlay.InShop(gems: 400, StoreStarterOffers);
         play.Reach(seller);
         play.Buy();
@@ -136,6 +137,35 @@ public sealed class LookPurchaseTests
         Assert.Equal((1, 0), (play.Prefs.GetInt(StarterLook(2)), play.Game.Wallet[Currency.Gems]));
     }
 
+    // The table lists look 1 at 29 gems for the starter, at none for the fourth character and at 149 for the third.
+    [Fact]
+    public void EveryStallAsksOnePriceForALookAndNoneAsksGemsForALookThatIsFree()
+    {
+        var (starter, free, dear) = (Catalogue.Characters[0].Id, Catalogue.Characters[3].Id, Catalogue.Characters[2].Id);
+        using var play = ShopPlay.InShop(gems: 80, play =>
+        {
+            play.Own(2);
+            play.Own(3);
+            play.StoreOffers((starter, 1), (free, 1), (dear, 1));
+            foreach (var (panel, id) in new[] { starter, free, dear }.Index())
+            {
+                play.Prefs.SetString(PrefKeys.FeaturedZorbler(panel + 1), id);
+            }
+        });
+        string[] asked = ["29", "FREE", "80"];
+        Assert.Equal([.. asked, .. asked], play.Stage.Top!.Root.SelfAndDescendants().OfType<LookTile>().Select(tile => tile.notbuyed.Label.Text));
+
+        play.Reach("featured1");
+        Assert.Equal("FREE", play.Find<BuyWindow>().Price.Label.Text);
+        play.Buy();
+        play.Reach("offer2");
+        Assert.Equal("80", play.Find<BuyWindow>().Price.Label.Text);
+        play.Buy();
+
+        Assert.Equal(0, play.Game.Wallet[Currency.Gems]);
+        Assert.Equal([false, true, true, false, true, true], play.Stage.Top!.Root.SelfAndDescendants().OfType<LookTile>().Select(tile => tile.IsOwned));
+    }
+
     [Fact]
     public void ADoubleClickOnATileNeitherBuysNorCloses()
     {
@@ -152,7 +182,7 @@ public sealed class LookPurchaseTests
 
     [Theory]
     [InlineData(28, TextKeys.NotEnoughGems, "offer0", "buy")]
-    [InlineData(79, TextKeys.NotEnoughGems, "featured0", "buy")]
+    [InlineData(28, TextKeys.NotEnoughGems, "featured0", "buy")]
     [InlineData(999, TextKeys.SkinNeedsZorbler, "offer1", "buy")]
     [InlineData(999, TextKeys.SkinNeedsZorbler, "featured1", "buy")]
     [InlineData(39, TextKeys.NotEnoughGems, "offer-gems")]

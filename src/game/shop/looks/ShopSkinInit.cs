@@ -5,8 +5,6 @@ namespace Zorblers.Game.Shop;
 /// <summary>A featured panel: it sells one character's alternate look, which the record's flag keeps, and which is never sold twice.</summary>
 public sealed class ShopSkinInit : LookSeller
 {
-    private const int Price = 80;
-
     /// <summary>Keeps the flag of a look bought here.</summary>
     public required ShopBuySkinSaver saver { get; init; }
 
@@ -63,7 +61,7 @@ public sealed class ShopSkinInit : LookSeller
     {
         if (zorbler is { } record && !record.OwnsFeaturedLook(Prefs))
         {
-            Sell(record, Price, deliver: () =>
+            Sell(record, LookPrice.OfFeatured(record), deliver: () =>
             {
                 record.unlockedskin = true;
                 saver.saveZorbler(record);
@@ -91,7 +89,7 @@ public sealed class ShopSkinInit : LookSeller
 
     private void Show(ZorblerObject record)
     {
-        press.Show(record.SkinPath, record.name, Price, Texts);
+        press.Show(record.SkinPath, record.name, LookPrice.OfFeatured(record), Texts);
         checkunlockedskin(record);
     }
 

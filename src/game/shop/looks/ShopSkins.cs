@@ -32,7 +32,7 @@ public sealed partial class ShopSkins : LookSeller
         for (var slot = 0; slot < Slots; slot++)
         {
             var look = curskinlist[slot];
-            clickers[slot].Show(look.imagelink, look.TitleIn(Texts.Language, curzorblerlist[slot]), look.price, Texts);
+            clickers[slot].Show(look.imagelink, look.TitleIn(Texts.Language, curzorblerlist[slot]), LookPrice.Of(look), Texts);
         }
 
         ShowOwnership();
@@ -65,7 +65,7 @@ public sealed partial class ShopSkins : LookSeller
             return;
         }
 
-        Sell(record, look.price, deliver: () =>
+        Sell(record, LookPrice.Of(look), deliver: () =>
         {
             Prefs.SetInt(look.imagelink, 1);
             ShowOwnership();
