@@ -41,29 +41,31 @@ public sealed class DrawingTests
         Assert.True(label.Fits && label.ShownFontSize >= 16 && label.TextBounds.Width <= 300, string.Join('|', label.ShownLines));
     }
 
-    [Fact]
-    public void EachCharacterIsDrawnByAFontThatHasIt()
+    // The game's own fonts bring the first line; the second also takes Hebrew, Hangul, Arabic and Chinese from the system's.
+    [SkippableTheory]
+    [InlineData("Lior 👩🏽‍🚀 👨‍👩‍👧‍👦 🇺🇦 👍🏽 e\u0301", 2)]
+    [InlineData("Lior 👩🏽‍🚀 שלום 하늘 👨‍👩‍👧‍👦 🇺🇦 👍🏽 مرحبا 星 e\u0301", 4)]
+    public void EachCharacterIsDrawnByAFontThatHasIt(string text, int families)
     {
-        string[] words = ["Lior", "👩🏽‍🚀", "שלום", "하늘", "👨‍👩‍👧‍👦", "🇺🇦", "👍🏽", "مرحبا", "星", "e\u0301"];
-        var drawn = words.Where(SystemFonts.Draw).ToList();
-        using var bench = new Bench(new Label(string.Join(' ', drawn)) { At = Place.Centre(1800, 100), FontSize = 40 }.As(out var label));
+        SystemFonts.Require(text);
+        using var bench = new Bench(new Label(text) { At = Place.Centre(1800, 100), FontSize = 40 }.As(out var label));
 
         Assert.Equal(0, label.MissingGlyphs);
         Assert.Equal(["Inter", "Noto Color Emoji"], label.FontFamilies.Take(2));
-        Assert.True(label.FontFamilies.Count() >= (drawn.Count == words.Length ? 4 : 2), string.Join(", ", label.FontFamilies));
+        Assert.True(label.FontFamilies.Count() >= families, string.Join(", ", label.FontFamilies));
     }
 
     // The game's own emoji win over a system font's sign for the same character, unless the text asks for the sign.
-    [Theory]
+    [SkippableTheory]
     [InlineData("☀\uFE0F", true)]
     [InlineData("1\uFE0F\u20E3", true)]
     [InlineData("☀\uFE0E", false)]
     [InlineData("1", false)]
     public void AnEmojiIsDrawnInColourUnlessTheTextAsksForASign(string text, bool colour)
     {
-        if (!colour && !SystemFonts.Draw(text))
+        if (!colour)
         {
-            return;
+            SystemFonts.Require(text);
         }
 
         using var bench = new Bench(new Label(text).As(out var label));
@@ -73,7 +75,7 @@ public sealed class DrawingTests
     }
 
     // A joined emoji is one picture, and joiners and variation selectors take no room of their own.
-    [Theory]
+    [SkippableTheory]
     [InlineData("👨‍👩‍👧‍👦", "👨")]
     [InlineData("👍🏽", "👍")]
     [InlineData("🇺🇦", "👍")]
@@ -82,10 +84,7 @@ public sealed class DrawingTests
     [InlineData("שלום\u200F", "שלום")]
     public void WhatJoinsOrSelectsDrawsNothing(string text, string alike)
     {
-        if (!SystemFonts.Draw(text))
-        {
-            return;
-        }
+        SystemFonts.Require(text);
 
         using var bench = new Bench(
             new Label(text) { At = Place.TopBand(100), FontSize = 40 }.As(out var label),
@@ -96,17 +95,14 @@ public sealed class DrawingTests
     }
 
     // The fonts from left to right, each given by a sample that only it draws: a line reads in the direction of its first letter.
-    [Theory]
+    [SkippableTheory]
     [InlineData("שלום 123", "1|ש")]
     [InlineData("Lior שלום 하늘", "L|ש|하")]
     [InlineData("שלום 하늘 👍", "👍|하|ש")]
     [InlineData("مرحبا 하늘", "하|م")]
     public void RightToLeftScriptsRunFromRightToLeft(string text, string samples)
     {
-        if (!SystemFonts.Draw(text))
-        {
-            return;
-        }
+        SystemFonts.Require(text);
 
         var alone = samples.Split('|').Select(sample => new Label(sample) { At = Place.TopBand(100) }).ToList();
         using var bench = new Bench([new Label(text) { At = Place.BottomBand(100) }.As(out var label), .. alone]);

@@ -3,7 +3,7 @@ namespace Zorblers.Engine.Tests;
 /// <summary>
 /// Whether this machine has a font for a script or sign that the game does not bundle. The game takes Hebrew, Arabic, Hangul,
 /// Chinese and text signs from the system's fonts; on a machine with none for them, their tests have nothing to draw from,
-/// and pass without a word. The machines that land a change install such fonts.
+/// and are skipped. The machines that land a change install such fonts.
 /// </summary>
 internal static class SystemFonts
 {
@@ -11,7 +11,8 @@ internal static class SystemFonts
     [
         .. Folders().SelectMany(folder => Directory.EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true }))
             .Where(path => Path.GetExtension(path).ToLowerInvariant() is ".ttf" or ".otf" or ".ttc")
-            .Select(SKTypeface.FromFile)
+            // Not the method group, which would take the overload of Select that passes each file's place in the list as its face index.
+            .Select(path => SKTypeface.FromFile(path))
             .OfType<SKTypeface>()
             .Select(face => new SKFont(face)),
     ]);
@@ -20,6 +21,9 @@ internal static class SystemFonts
     public static bool Draw(string text) => text.EnumerateRunes()
         .Where(rune => rune.Value is >= 0x0590 and < 0x2000 or >= 0x2100 and < 0x2C00 or >= 0x3000 and < 0xD800)
         .All(rune => Faces.Value.Any(face => face.ContainsGlyph(rune.Value)));
+
+    /// <summary>Skips the test, which must be a skippable one, unless some font of the system draws what the game's own fonts leave out of the text.</summary>
+    public static void Require(string text) => Skip.IfNot(Draw(text), $"no font of the system draws every letter of \"{text}\"");
 
     private static IEnumerable<string> Folders()
     {

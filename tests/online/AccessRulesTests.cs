@@ -5,7 +5,7 @@ namespace Zorblers.Online.Tests;
 
 public sealed class AccessRulesTests : StoreTestBase
 {
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Players_neither_write_the_operators_paths_nor_list_what_is_private(Engine engine)
     {
         await Open(engine);
@@ -27,7 +27,7 @@ public sealed class AccessRulesTests : StoreTestBase
         }
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_code_is_only_counted_down_by_one_and_removed_on_its_last_use(Engine engine)
     {
         const string Gift = "AuthorCodes/GIFT";
@@ -44,7 +44,7 @@ public sealed class AccessRulesTests : StoreTestBase
         Assert.Equal("null", await Read(Gift));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Counting_down_keeps_a_hand_written_code_as_the_operator_wrote_it(Engine engine)
     {
         await Open(engine);
@@ -55,7 +55,7 @@ public sealed class AccessRulesTests : StoreTestBase
         Assert.Equal("""{"gems":"05","note":"fair","activation_count":1}""", await Read("AuthorCodes/GIFT"));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_counter_is_only_raised_by_one(Engine engine)
     {
         const string Day = "Wheel/26-12-18";
@@ -72,7 +72,7 @@ public sealed class AccessRulesTests : StoreTestBase
         Assert.Equal("2", await Store.Read(Ann, At(Coin)));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Nobody_makes_up_a_counter_or_takes_the_place_of_one(Engine engine)
     {
         await Open(engine);
@@ -85,7 +85,7 @@ public sealed class AccessRulesTests : StoreTestBase
         await AssertRefused(Denied, Ann, [.. paths.Select(path => (path, "1"))]);
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_board_number_stays_its_players_on_other_boards_and_after_a_reset(Engine engine)
     {
         await Open(engine);
@@ -99,7 +99,7 @@ public sealed class AccessRulesTests : StoreTestBase
         await Write(Bob, "Leaders/7", Record(7, 99));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_player_holds_one_board_number_on_every_board_and_one_friends_number(Engine engine)
     {
         await Open(engine);
@@ -130,7 +130,7 @@ public sealed class AccessRulesTests : StoreTestBase
         await Write(Bob, "uaLeaders/7", Record(7, 10));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_record_belongs_to_the_first_player_who_wrote_it(Engine engine)
     {
         await Open(engine);
@@ -150,7 +150,7 @@ public sealed class AccessRulesTests : StoreTestBase
         }
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Others_remove_only_the_lowest_record_of_a_full_board(Engine engine)
     {
         await Open(engine);
@@ -171,7 +171,7 @@ public sealed class AccessRulesTests : StoreTestBase
         }
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_flooded_board_takes_no_new_records(Engine engine)
     {
         await Open(engine);
@@ -182,7 +182,7 @@ public sealed class AccessRulesTests : StoreTestBase
         await Write(Ann, "Leaders/5000", Record(5000, 2));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_record_that_would_break_the_board_is_not_stored(Engine engine)
     {
         await Open(engine);
@@ -201,7 +201,7 @@ public sealed class AccessRulesTests : StoreTestBase
         await AssertRefused(Malformed, Ann, ("Leaders/1", Record(1, 5, string.Concat(Enumerable.Repeat(@"\uD83D\uDE42", 65)))));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_nickname_is_measured_in_the_characters_that_a_player_sees(Engine engine)
     {
         await Open(engine);

@@ -11,7 +11,7 @@ public sealed class OperatedServerTests
 {
     private const string Board = "db/Options/MaxCount";
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_token_that_tries_to_take_ten_numbers_at_once_holds_one_of_each_kind(Engine engine)
     {
         using var schema = engine == Engine.Postgres ? new PostgresSchema() : null;
@@ -75,7 +75,7 @@ public sealed class OperatedServerTests
         }
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task The_health_check_answers_200_while_the_database_answers_and_503_when_it_does_not(Engine engine)
     {
         using var schema = engine == Engine.Postgres ? new PostgresSchema() : null;

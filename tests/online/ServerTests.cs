@@ -12,7 +12,7 @@ public sealed class ServerTests
 {
     private static readonly string Player = $"Bearer {Caller.NewToken()}";
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Players_on_two_servers_of_one_database_share_a_board_and_a_code(Engine engine)
     {
         using var schema = engine == Engine.Postgres ? new PostgresSchema() : null;

@@ -5,7 +5,7 @@ namespace Zorblers.Online.Tests;
 
 public sealed class TreeStoreTests : StoreTestBase
 {
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Only_a_new_database_gets_the_default_board_sizes(Engine engine)
     {
         await Open(engine);
@@ -17,7 +17,7 @@ public sealed class TreeStoreTests : StoreTestBase
         Assert.Equal("""{"MaxCount":7}""", await Read("Options"));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Nodes_are_replaced_whole_at_any_depth_and_empty_maps_vanish(Engine engine)
     {
         await Open(engine);
@@ -37,7 +37,7 @@ public sealed class TreeStoreTests : StoreTestBase
         }
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Keys_are_taken_literally(Engine engine)
     {
         await Open(engine);
@@ -54,14 +54,14 @@ public sealed class TreeStoreTests : StoreTestBase
         }
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task A_write_that_fails_half_way_stores_nothing(Engine engine)
     {
         await Open(engine);
         await AssertRefused(DatabaseFailure.TooLarge, Operator, ("Options", $$"""{"small":1,"huge":"{{new string('x', 600_000)}}"}"""));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task Of_racing_writers_on_two_servers_exactly_one_wins(Engine engine)
     {
         TreeStore[] stores = [await Open(engine), await Open(engine)];

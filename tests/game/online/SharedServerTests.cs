@@ -22,7 +22,7 @@ public sealed class SharedServerTests : IDisposable
         folder.Delete(recursive: true);
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task TwoGamesMeetOnTheBoardBecomeFriendsAndShareACode(StoreEngine engine)
     {
         await using var server = await Start(engine);
@@ -55,7 +55,7 @@ public sealed class SharedServerTests : IDisposable
         Assert.False(database["AuthorCodes/PAIR"].Exists);
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task TwoGamesThatDrewTheSameNumbersEachEndWithRecordsOfTheirOwnAndSeeEachOther(StoreEngine engine)
     {
         const int Board = 4242, Friends = 777;
@@ -93,7 +93,7 @@ public sealed class SharedServerTests : IDisposable
             numbers.Select(pair => $"Leaders/{pair.Item1}").Concat(numbers.Select(pair => $"Users/{pair.Item2}")).Select(path => database[path].Child("name").Text));
     }
 
-    [Theory, EachEngine]
+    [SkippableTheory, EachEngine]
     public async Task APlayerWhoLostTheirProgressButKeptTheirIdentityTakesTheirNumbersBack(StoreEngine engine)
     {
         await using var server = await Start(engine);

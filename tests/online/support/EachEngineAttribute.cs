@@ -9,9 +9,8 @@ public enum Engine
     Postgres,
 }
 
-/// <summary>Runs a theory against SQLite, and against PostgreSQL too where there is one.</summary>
+/// <summary>Runs a skippable theory against SQLite and against PostgreSQL; the second is skipped on a machine without PostgreSQL.</summary>
 internal sealed class EachEngineAttribute : DataAttribute
 {
-    public override IEnumerable<object[]> GetData(MethodInfo testMethod) =>
-        PostgresSchema.IsAvailable ? [[Engine.Sqlite], [Engine.Postgres]] : [[Engine.Sqlite]];
+    public override IEnumerable<object[]> GetData(MethodInfo testMethod) => [[Engine.Sqlite], [Engine.Postgres]];
 }
