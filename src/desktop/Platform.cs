@@ -18,15 +18,11 @@ public sealed unsafe class Platform : IDisposable
         }
     }
 
-    /// <summary>Shows a message in a box when nobody would see it otherwise: the game was started from the desktop, not from a terminal or a script.</summary>
-    public static void Alert(string message)
-    {
-        var fromShell = OperatingSystem.IsWindows() ? Console.IsErrorRedirected : Environment.GetEnvironmentVariable("TERM") is not null || Environment.GetEnvironmentVariable("XDG_CURRENT_DESKTOP") is null;
-        if (!fromShell)
-        {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, message, null);
-        }
-    }
+    /// <summary>
+    /// Shows a message in a box, beside the line on standard error, which nobody sees when the game was started from
+    /// the desktop. It returns once the player has closed the box, or at once where there is no display.
+    /// </summary>
+    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, message, null);
 
     public void Dispose() => SDL_Quit();
 }
