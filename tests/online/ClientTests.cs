@@ -117,22 +117,31 @@ public sealed class ClientTests
     }
 
     [Fact]
-    public async Task The_identity_outlives_a_launch_and_a_damaged_one_is_replaced()
+    public async Task The_identity_outlives_a_launch_and_a_damaged_one_is_kept_aside_and_told_of()
     {
         await using var sandbox = new Sandbox();
+        var identity = sandbox.PathOf("ann/online.identity");
+        List<string> warnings = [];
         async Task<DatabaseFailure?> LaunchAndWrite(int number)
         {
-            using var launch = sandbox.Player("ann");
+            using var launch = HostedDatabase.Open(sandbox.PathOf("ann"), warn: warnings.Add);
             return await FailureOf(launch.Reference("Users").Child(number).SetRawJson(Record(number, 5)));
         }
 
         Assert.Null(await LaunchAndWrite(1));
         Assert.Null(await LaunchAndWrite(1));
+        Assert.Empty(warnings);
 
-        await File.AppendAllTextAsync(sandbox.PathOf("ann/online.identity"), "damage");
+        await File.AppendAllTextAsync(identity, "damage");
+        var damaged = await File.ReadAllTextAsync(identity);
         Assert.Null(await LaunchAndWrite(2));
         Assert.Null(await LaunchAndWrite(2));
         Assert.Equal(DatabaseFailure.Taken, await LaunchAndWrite(1));
+
+        // The old token is still there for whoever wants their records back.
+        Assert.Equal(damaged, await File.ReadAllTextAsync(identity + ".damaged-1"));
+        Assert.Contains(identity + ".damaged-1", Assert.Single(warnings));
+        Assert.Equal(["online.db", "online.identity", "online.identity.damaged-1"], Directory.GetFiles(sandbox.PathOf("ann")).Select(Path.GetFileName).Order());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Zorblers.Storage;
 
 namespace Zorblers.Engine;
 
@@ -94,8 +95,7 @@ public sealed class PreferenceFile : IDisposable
         }
         catch (Exception damage) when (damage is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
-            File.Move(file, aside);
+            var aside = WholeFile.MoveAside(file);
             log.Warning($"{file} is damaged and was moved to {aside}: {damage.Message}");
             return null;
         }

@@ -26,7 +26,7 @@ public sealed class ZorblersGame : Stage
         Texts = new(preferences.Texts, Prefs);
         Wallet = new(Prefs);
         Saves = new(host.DataFolder, host.Log.Error);
-        Database = HostedDatabase.Open(host.DataFolder, settings.Database, settings.DatabaseTimeout);
+        Database = HostedDatabase.Open(host.DataFolder, settings.Database, settings.DatabaseTimeout, host.Log.Warning);
         AnaliticSaver = new(Database, host.Clock);
         OwnRecords = new(Prefs, host.Random, host.Log);
         Ads = new(this, new AdvertCards(this).Next);

@@ -38,12 +38,17 @@ public sealed class HostedDatabase : IDisposable
     /// <param name="dataFolder">Holds the player's identity, and the database itself if there is no address.</param>
     /// <param name="address">The server, or null to keep the database in the data folder.</param>
     /// <param name="timeout">How long after it was sent an operation gives up on the server; ten seconds unless given.</param>
-    public static HostedDatabase Open(string dataFolder, Uri? address = null, TimeSpan? timeout = null) => address is null
-        ? OnFile(dataFolder, () => Caller.Player(IdentityFile.Token(dataFolder))!)
-        : OnServer(address, WireFormat.PlayerScheme, () => IdentityFile.Token(dataFolder), timeout);
+    /// <param name="warn">Told of a damaged file in the data folder, which has been moved aside; from any thread.</param>
+    public static HostedDatabase Open(string dataFolder, Uri? address = null, TimeSpan? timeout = null, Action<string>? warn = null)
+    {
+        warn ??= _ => { };
+        return address is null
+            ? OnFile(dataFolder, () => Caller.Player(IdentityFile.Token(dataFolder, warn))!, warn)
+            : OnServer(address, WireFormat.PlayerScheme, () => IdentityFile.Token(dataFolder, warn), timeout);
+    }
 
     /// <summary>The operator's client of the database in a data folder. It may be open beside the player's.</summary>
-    public static HostedDatabase OpenAsOperator(string dataFolder) => OnFile(dataFolder, () => Caller.Operator);
+    public static HostedDatabase OpenAsOperator(string dataFolder) => OnFile(dataFolder, () => Caller.Operator, _ => { });
 
     /// <summary>The operator's client of a server.</summary>
     public static HostedDatabase OpenAsOperator(Uri address, string key) => OnServer(address, WireFormat.OperatorScheme, () => key, null);
@@ -60,8 +65,8 @@ public sealed class HostedDatabase : IDisposable
     /// <summary>Gives pending writes two seconds to finish, fails whatever is left and releases the files.</summary>
     public void Dispose() => queue.Dispose();
 
-    private static HostedDatabase OnFile(string dataFolder, Func<Caller> caller) =>
-        new(() => LocalBackend.Open(dataFolder, caller()), Timeout.InfiniteTimeSpan);
+    private static HostedDatabase OnFile(string dataFolder, Func<Caller> caller, Action<string> warn) =>
+        new(() => LocalBackend.Open(dataFolder, caller(), warn), Timeout.InfiniteTimeSpan);
 
     private static HostedDatabase OnServer(Uri address, string scheme, Func<string> secret, TimeSpan? timeout) =>
         new(() => Task.FromResult<IBackend>(new HttpBackend(address, scheme, secret())), timeout ?? ServerTimeout);

@@ -1,31 +1,59 @@
 using System.Text;
+using Zorblers.Storage;
 
 namespace Zorblers.Online;
 
 /// <summary>Keeps the player's secret token in the data folder, so that their records stay theirs across launches.</summary>
 internal static class IdentityFile
 {
-    /// <summary>The stored token. If there is none, or it is damaged, a new one is on disk before it is returned.</summary>
-    public static string Token(string dataFolder)
+    private const string FileName = "online.identity";
+
+    // A token with room for the line ending that an editor adds; anything longer holds no token.
+    private const int MostBytes = 256;
+
+    /// <summary>
+    /// The stored token. If there is none, a new one is on disk before it is returned. A damaged file is moved aside
+    /// and told of, since the records of the token it held are then out of the player's reach.
+    /// </summary>
+    public static string Token(string dataFolder, Action<string> warn)
     {
         Directory.CreateDirectory(dataFolder);
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows())
+        var path = Path.Combine(dataFolder, FileName);
+        while (true)
         {
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        }
+            if (Stored(path) is { } stored)
+            {
+                if (Caller.IsToken(stored.Trim()))
+                {
+                    return stored.Trim();
+                }
 
-        using var file = new FileStream(Path.Combine(dataFolder, "online.identity"), options);
-        using var reader = new StreamReader(file);
-        var token = reader.ReadToEnd().Trim();
-        if (Caller.Player(token) is null)
+                var aside = WholeFile.MoveAside(path);
+                warn($"{path} held no identity and was moved to {aside}; a new one was made, and the records of the old one can no longer be changed from here.");
+            }
+
+            var token = Caller.NewToken();
+
+            // Another client of the folder may have made one meanwhile, which is then the one to take.
+            if (WholeFile.Write(path, Encoding.ASCII.GetBytes(token), replace: false))
+            {
+                return token;
+            }
+        }
+    }
+
+    private static string? Stored(string path)
+    {
+        try
         {
-            token = Caller.NewToken();
-            file.SetLength(0);
-            file.Write(Encoding.ASCII.GetBytes(token));
-            file.Flush(flushToDisk: true);
+            using var file = File.OpenRead(path);
+            var bytes = new byte[Math.Min(file.Length, MostBytes + 1)];
+            file.ReadExactly(bytes);
+            return bytes.Length > MostBytes ? "" : Encoding.ASCII.GetString(bytes);
         }
-
-        return token;
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
     }
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Zorblers.Storage;
 using static SQLitePCL.raw;
 
 namespace Zorblers.Online;
@@ -10,12 +11,13 @@ internal sealed class LocalBackend(TreeStore store, Caller caller) : IBackend
     private static readonly string[] FileEndings = ["-wal", "-shm", ""];
 
     /// <summary>Opens the store. A damaged file, with which nobody could help the player, is moved aside for a new one.</summary>
-    public static async Task<IBackend> Open(string dataFolder, Caller caller)
+    public static async Task<IBackend> Open(string dataFolder, Caller caller, Action<string> warn)
     {
         var file = Path.Combine(dataFolder, "online.db");
         if (File.Exists(file) && IsDamaged(file))
         {
-            MoveAside(file);
+            var aside = WholeFile.MoveAside(file, FileEndings);
+            warn($"{file} is damaged and was moved to {aside}; the boards, friends and codes kept in the data folder begin again.");
         }
 
         return new LocalBackend(new TreeStore(await SqliteEngine.Open(file).ConfigureAwait(false)), caller);
@@ -45,15 +47,6 @@ internal sealed class LocalBackend(TreeStore store, Caller caller) : IBackend
         {
             using var command = new SqliteCommand(sql, connection);
             return command.ExecuteScalar();
-        }
-    }
-
-    private static void MoveAside(string file)
-    {
-        var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{file}.damaged-{number}").First(name => !File.Exists(name));
-        foreach (var ending in FileEndings.Where(ending => File.Exists(file + ending)))
-        {
-            File.Move(file + ending, aside + ending, overwrite: true);
         }
     }
 }
