@@ -157,6 +157,57 @@ public sealed class ServerTests
         Assert.Equal(DatabaseFailure.Taken, await FailureOf(player.Reference("Leaders/2").SetRawJson(Record(2, 0))));
     }
 
+    [Fact]
+    public async Task The_request_log_hides_a_creator_code_however_its_path_is_spelt()
+    {
+        await using var sandbox = new Sandbox();
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(DatabaseServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--sqlite", sandbox.PathOf("server.db")])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["ZORBLERS_OPERATOR_KEY"] = Sandbox.OperatorKey, ["ZORBLERS_POSTGRES"] = null },
+            })!;
+
+        // Each spelling as sent, and as the log shows it.
+        (string Sent, string Logged)[] spellings =
+        [
+            ("db/AuthorCodes/LANTERN", "/db/AuthorCodes/*"),
+            ("db/authorcodes/LANTERN", "/db/authorcodes/*"),
+            ("DB/AUTHORCODES/LANTERN", "/DB/AUTHORCODES/*"),
+            ("db//AuthorCodes/LANTERN", "/db//AuthorCodes/*"),
+            ("db/AuthorCodes//LANTERN", "/db/AuthorCodes//*"),
+            ("db/AuthorCodes%2FLANTERN", "/db/AuthorCodes%2F*"),
+            ("db/AuthorCodes%2fLANTERN", "/db/AuthorCodes%2f*"),
+            ("db/AuthorCodes%252FLANTERN", "/db/AuthorCodes%2F*"),
+            ("db%2FAuthorCodes/LANTERN", "/db%2FAuthorCodes/*"),
+            ("db/AuthorCodes%5CLANTERN", "/db/AuthorCodes%5C*"),
+            ("db/Author%43odes/%4CANTERN", "/db/AuthorCodes/*"),
+            ("db/x/../AuthorCodes/LANTERN/deeper", "/db/AuthorCodes/*"),
+            ("db/AuthorCodes", "/db/AuthorCodes"),
+            ("db/AuthorCodesLANTERN", "/db/AuthorCodesLANTERN"),
+        ];
+        var log = "";
+        try
+        {
+            var address = new Uri(Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @"http://[0-9.:]+").Value);
+            foreach (var (sent, _) in spellings)
+            {
+                await RawRequest.Send(address, "GET", sent, $"Operator {Sandbox.OperatorKey}");
+            }
+
+            log = await ReadUntil(process.StandardOutput, lines => lines.Count(line => line.Contains(" GET /")) == spellings.Length);
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+
+        Assert.Equal(
+            spellings.Select(spelling => spelling.Logged),
+            Regex.Matches(log, @" GET (\S+) [0-9]{3} ").Select(match => match.Groups[1].Value));
+    }
+
     private static async Task<string> ReadUntil(StreamReader output, Func<List<string>, bool> enough)
     {
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
