@@ -193,6 +193,7 @@ public sealed class AccessRulesTests : StoreTestBase
             good.Replace("5", "\"5\""), good.Replace("5", "5.5"), good.Replace("5", "2147483648"), good.Replace("5", "1e999"),
             good.Replace("\"count\":5,", ""), good.Replace("5", "5,\"count\":6"), good.Replace("5", "5,\"extra\":6"),
             good.Replace("\"Pim\"", "{\"a\":1}"), good.Replace("icon", @"\ud800"),
+            Record(1, 5, ""), Record(1, 5, @"\u2800\u3164 \u200B"),
         ];
 
         await AssertRefused(Malformed, Ann, [.. bad.Select(json => ("Leaders/1", json))]);

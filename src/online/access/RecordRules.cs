@@ -83,7 +83,7 @@ internal static class RecordRules
         {
             throw new DatabaseException(
                 DatabaseFailure.Malformed,
-                $"A record is \"icon\" and \"name\" of up to {MaxTextLength} characters, an integer \"count\", and its key as \"hash_munber\".");
+                $"A record is \"icon\" and \"name\" of up to {MaxTextLength} characters, a name of which something shows, an integer \"count\", and its key as \"hash_munber\".");
         }
 
         if (write.Entry is { } entry && entry.Owner != write.PlayerId)
@@ -121,7 +121,7 @@ internal static class RecordRules
         record.Children.Count == 4
         && record.Child("icon").Value is string icon && IsShortText(icon)
         && record.Child("count").Value is long and >= int.MinValue and <= int.MaxValue
-        && record.Child("name").Value is string name && IsShortText(name)
+        && record.Child("name").Value is string name && IsShortText(name) && Nickname.IsVisible(name)
         && record.Child("hash_munber").Value is long number and >= 0 and <= MaxPlayerNumber
         && record.Key == number.ToString(CultureInfo.InvariantCulture);
 

@@ -45,7 +45,8 @@ public sealed class MenuShellTests
     {
         using var play = new Playtest().Launch();
         var register = play.Script<Register>();
-        foreach (var blank in new[] { "   ", "\u3000\u200B\u00A0" })
+        // Blanks, a braille blank, the Hangul fillers, and marks that belong to other characters: none of them draws.
+        foreach (var blank in new[] { "   ", "\u3000\u200B\u00A0", "\u2800", "\u3164\uFFA0", "\u115F\u1160", "\uFE0F\u034F\u2065\U000E0041" })
         {
             play.Tap("nickname");
             play.Press(Key.SelectAll);
@@ -65,6 +66,8 @@ public sealed class MenuShellTests
     [Theory]
     [InlineData(" Tumble  ", "Tumble")]
     [InlineData("   ", "")]
+    [InlineData("\u3164\u2800", "")]
+    [InlineData("\u3164Tumble\u2800", "\u3164Tumble\u2800")]
     public void ANicknameThatAnEarlierVersionTookAsTypedIsTidiedAndOneThatShowsNothingIsAskedForAgain(string stored, string kept)
     {
         using var play = new Playtest().Launch(prepare: prefs => prefs.SetString(PrefKeys.Nickname, stored));

@@ -1,6 +1,5 @@
-using System.Globalization;
-using System.Text;
 using Zorblers.Game.Localization.Packs;
+using Zorblers.Online;
 
 namespace Zorblers.Game.App;
 
@@ -35,23 +34,10 @@ public sealed partial class Register : LanguagePacks
     public required SaveNotice Notice { get; init; }
 
     /// <summary>
-    /// A typed nickname without the blanks around it; null when nothing of it would show, such as blanks alone or
-    /// invisible marks.
+    /// A typed nickname without the blanks around it; null when nothing of it would show, such as blanks, fillers or
+    /// invisible marks alone.
     /// </summary>
-    public static string? AcceptedNickname(string typed)
-    {
-        // The profile asks on every frame, so the characters are walked without boxing their enumerator.
-        var trimmed = typed.Trim();
-        foreach (var rune in trimmed.EnumerateRunes())
-        {
-            if (!Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control))
-            {
-                return trimmed;
-            }
-        }
-
-        return null;
-    }
+    public static string? AcceptedNickname(string typed) => typed.Trim() is var trimmed && Nickname.IsVisible(trimmed) ? trimmed : null;
 
     /// <summary>Confirms the registration.</summary>
     public void ButtonClick()
