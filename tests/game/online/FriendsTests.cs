@@ -48,6 +48,24 @@ public sealed class FriendsTests : IDisposable
     }
 
     [Fact]
+    public void ARecordThatTheDatabaseLostIsWrittenAgainAtTheNextVisit()
+    {
+        play.Visit(SceneNames.Friends, trophies: 40);
+        database.SetPlayers("Users", new LeaderItem("", 300, "Ash", 123));
+
+        play.Visit(SceneNames.Friends);
+        Assert.Equal(new("", 40, Playtest.Nickname, OwnNumber), LeaderItem.Read(database[$"Users/{OwnNumber}"]));
+
+        // A record that lags behind what the player has is brought up to date, and one with more trophies is kept.
+        database.SetPlayers("Users", new LeaderItem("", 30, Playtest.Nickname, OwnNumber));
+        play.Visit(SceneNames.Friends);
+        Assert.Equal(40, database[$"Users/{OwnNumber}/count"].Integer);
+        database.SetPlayers("Users", new LeaderItem("", 90, Playtest.Nickname, OwnNumber));
+        play.Visit(SceneNames.Friends);
+        Assert.Equal(90, database[$"Users/{OwnNumber}/count"].Integer);
+    }
+
+    [Fact]
     public void FriendsAreAddedRankedAndRemovedByNumber()
     {
         play.Visit(SceneNames.Friends, trophies: 400);

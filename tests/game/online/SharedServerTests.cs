@@ -129,6 +129,31 @@ public sealed class SharedServerTests : IDisposable
         Assert.Equal(["1 Ann 300", "2 Ben 250*"], ben.Ranking);
     }
 
+    [Fact]
+    public async Task AFriendsRecordThatTheServerDidNotTakeOrHasLostIsWrittenOnceItAnswers()
+    {
+        var server = await Start(StoreEngine.Sqlite);
+        var address = server.Address;
+        using var ann = Player("Ann", seed: 1, server);
+        using var ben = Player("Ben", seed: 2, server);
+        ann.Visit(SceneNames.Friends, trophies: 40);
+        var number = ShownNumber(ann);
+
+        // While the server is down, nothing is noted as written.
+        await server.DisposeAsync();
+        ann.Visit(SceneNames.Friends, trophies: 50);
+        Assert.Equal(40, ann.Prefs.GetFloat(PrefKeys.LastSavedTrophy));
+
+        // It comes back without its database.
+        File.Move(Path.Combine(folder.FullName, "server.db"), Path.Combine(folder.FullName, "lost.db"));
+        await using var back = await DatabaseServer.Start(new() { SqliteFile = Path.Combine(folder.FullName, "server.db"), Urls = address.ToString() });
+        ann.Visit(SceneNames.Friends);
+        ben.Visit(SceneNames.Friends);
+        ben.Submit(number, "add");
+        Assert.Equal(["1 Ann 50", "2 Ben 0*"], ben.Ranking);
+        Assert.Equal((50, number), (ann.Prefs.GetFloat(PrefKeys.LastSavedTrophy), ShownNumber(ann)));
+    }
+
     private static Playtest Player(string name, int seed, DatabaseServer server, int board = 0, int friends = 0) =>
         new Playtest(seed: seed, settings: new() { Database = server.Address }).Launch(prepare: prefs =>
         {

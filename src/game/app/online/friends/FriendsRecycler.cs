@@ -48,36 +48,43 @@ public sealed partial class FriendsRecycler : GameScript
 
     private DatabaseReference Users => Game.Database.Reference("Users");
 
-    /// <summary>Makes sure that the player has a number, and that the record under it is current.</summary>
+    // The record as it was last written, as far as this device knows.
+    private LeaderItem LastWritten =>
+        new(Prefs.GetString(PrefKeys.LastSavedIcon), (int)Prefs.GetFloat(PrefKeys.LastSavedTrophy), Prefs.GetString(PrefKeys.LastSavedName), OwnNumber);
+
+    /// <summary>
+    /// Makes sure that the player has a number, and that the record under it is current. What was last written may
+    /// since have been lost by the server, so the record is read to learn whether the server still holds it, as the
+    /// board learns it by reading itself.
+    /// </summary>
     public void addOrRefreshYou()
     {
-        if (OwnNumber == 0
-            || Prefs.GetFloat(PrefKeys.AllTrophies) > Prefs.GetFloat(PrefKeys.LastSavedTrophy)
-            || youItem.icon != Prefs.GetString(PrefKeys.LastSavedIcon)
-            || youItem.name != Prefs.GetString(PrefKeys.LastSavedName))
+        if (OwnNumber == 0 || LastWritten.IsBehind(youItem))
         {
-            var number = LeaderItem.OwnNumber(Prefs, PrefKeys.FriendsNumber, Random);
-            ContinueOnMainThread(writeNewUser(number), stored =>
-            {
-                if (stored.IsCompletedSuccessfully && stored.Result != number)
-                {
-                    refreshLanguage();
-                    ShowList();
-                }
-            });
+            Publish(LeaderItem.OwnNumber(Prefs, PrefKeys.FriendsNumber, Random));
+            return;
         }
+
+        var number = OwnNumber;
+        ContinueOnMainThread(Users.Child(number).Read(), read =>
+        {
+            if (read.IsCompletedSuccessfully && number == OwnNumber && (LeaderItem.Read(read.Result) is not { } held || held.IsBehind(youItem)))
+            {
+                Publish(number);
+            }
+        });
     }
 
-    /// <summary>Writes the player's record under a number, and notes what was written. The task gives the number under which it was stored.</summary>
-    public Task<int> writeNewUser(int id)
+    /// <summary>
+    /// Writes the player's record under a number. What was written is noted once the database has taken it, so that a
+    /// failed write is tried again at the next visit. The task gives the number under which it was stored.
+    /// </summary>
+    public Task<int> writeNewUser(int id) => Game.OwnRecords.Write(Users, PrefKeys.FriendsNumber, id, written =>
     {
-        var record = LeaderItem.Own(Prefs, id);
-        var stored = Game.OwnRecords.Write(Users, PrefKeys.FriendsNumber, id);
-        Prefs.SetString(PrefKeys.LastSavedIcon, record.icon);
-        Prefs.SetString(PrefKeys.LastSavedName, record.name);
-        Prefs.SetFloat(PrefKeys.LastSavedTrophy, Prefs.GetFloat(PrefKeys.AllTrophies));
-        return stored;
-    }
+        Prefs.SetString(PrefKeys.LastSavedIcon, written.icon);
+        Prefs.SetString(PrefKeys.LastSavedName, written.name);
+        Prefs.SetFloat(PrefKeys.LastSavedTrophy, written.count);
+    });
 
     public void refreshLanguage()
     {
@@ -147,6 +154,16 @@ public sealed partial class FriendsRecycler : GameScript
         addFriendButton.OnPress = friendCode.OnSubmit = addFriendMethod;
         deleteFriendButton.OnPress = deleteFriendMethod;
     }
+
+    // The record may have been stored under another number than the one that the label and the own row show.
+    private void Publish(int number) => ContinueOnMainThread(writeNewUser(number), stored =>
+    {
+        if (stored.IsCompletedSuccessfully && stored.Result != number)
+        {
+            refreshLanguage();
+            ShowList();
+        }
+    });
 
     private static Connection StateOf(params IEnumerable<Task> reads) =>
         reads.Any(read => read.IsFaulted) ? Connection.Unreachable : reads.Any(read => !read.IsCompleted) ? Connection.Waiting : Connection.Idle;

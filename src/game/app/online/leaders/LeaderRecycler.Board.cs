@@ -72,7 +72,7 @@ public sealed partial class LeaderRecycler
 
         // 0 means that the player has no number yet, so a record under 0 is somebody else's.
         you = OwnNumber == 0 ? null : leaderslist.Find(record => record.hash_munber == OwnNumber);
-        if (you is null ? TakePlace(lockal) : IsOutdated(you))
+        if (you is null ? TakePlace(lockal) : you.IsBehind(LeaderItem.Own(Prefs, OwnNumber)))
         {
             Enter(lockal);
         }
@@ -85,9 +85,6 @@ public sealed partial class LeaderRecycler
     public Task<int> writeNewUser(int userId, string lockal) => Game.OwnRecords.Write(Board(lockal), PrefKeys.LeaderNumber, userId);
 
     private DatabaseReference Board(string prefix) => Game.Database.Reference(prefix + "Leaders");
-
-    private bool IsOutdated(LeaderItem row) =>
-        Trophies > row.count || row.icon != Prefs.GetString(PrefKeys.Icon) || row.name != Prefs.GetString(PrefKeys.Nickname);
 
     /// <summary>Tells whether the player has earned a place, and if so makes room for it on a full board.</summary>
     private bool TakePlace(string prefix)

@@ -33,5 +33,11 @@ public record LeaderItem(string icon, int count, string name, int hash_munber)
             ? new(node.Child(nameof(icon)).Text, trophies, node.Child(nameof(name)).Text, number)
             : null;
 
+    /// <summary>
+    /// Whether this record, held for the player, falls behind their own as things stand, and so is worth writing again:
+    /// the player has more trophies than it holds, or another icon or nickname. Fewer trophies never replace more.
+    /// </summary>
+    public bool IsBehind(LeaderItem own) => own.count > count || own.icon != icon || own.name != name;
+
     public string ToJson() => JsonSerializer.Serialize(this);
 }

@@ -20,10 +20,11 @@ public sealed class OwnRecords(Preferences prefs, Random random, ILog log)
     /// Writes the record as things stand to the folder under the number, one of the player's numbers, kept under the key.
     /// The task gives the number under which the record was stored, or faults as the last write did.
     /// </summary>
-    public Task<int> Write(DatabaseReference folder, string numberKey, int number)
+    /// <param name="written">Given the record once the database has taken it, on the main thread, even after the screen has gone.</param>
+    public Task<int> Write(DatabaseReference folder, string numberKey, int number, Action<LeaderItem>? written = null)
     {
         var stored = new TaskCompletionSource<int>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Send(new(folder, numberKey, stored), number);
+        Send(new(folder, numberKey, stored, written), number);
         return stored.Task;
     }
 
@@ -47,7 +48,8 @@ public sealed class OwnRecords(Preferences prefs, Random random, ILog log)
 
     private void Send(Pending write, int number)
     {
-        (write.Number, write.Task) = (number, write.Folder.Child(number).SetRawJson(LeaderItem.Own(prefs, number).ToJson()));
+        write.Record = LeaderItem.Own(prefs, number);
+        (write.Number, write.Task) = (number, write.Folder.Child(number).SetRawJson(write.Record.ToJson()));
         pending.Add(write);
     }
 
@@ -55,6 +57,7 @@ public sealed class OwnRecords(Preferences prefs, Random random, ILog log)
     {
         if (write.Task.IsCompletedSuccessfully)
         {
+            write.Written?.Invoke(write.Record);
             write.Stored.SetResult(write.Number);
             return;
         }
@@ -81,13 +84,17 @@ public sealed class OwnRecords(Preferences prefs, Random random, ILog log)
         Send(write, LeaderItem.OwnNumber(prefs, write.NumberKey, random));
     }
 
-    private sealed class Pending(DatabaseReference folder, string numberKey, TaskCompletionSource<int> stored)
+    private sealed class Pending(DatabaseReference folder, string numberKey, TaskCompletionSource<int> stored, Action<LeaderItem>? written)
     {
         public DatabaseReference Folder => folder;
 
         public string NumberKey => numberKey;
 
         public TaskCompletionSource<int> Stored => stored;
+
+        public Action<LeaderItem>? Written => written;
+
+        public LeaderItem Record { get; set; } = null!;
 
         public int Number { get; set; }
 
