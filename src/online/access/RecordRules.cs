@@ -29,6 +29,9 @@ internal static class RecordRules
     /// </summary>
     public static string LockOf(string folder) => Boards.Contains(folder) ? GlobalBoard : folder;
 
+    /// <summary>Whether the folder is one of the boards that the game keeps.</summary>
+    public static bool IsBoard(string folder) => Boards.Contains(folder);
+
     /// <summary>A friends record is changed only by its owner, and a player owns one.</summary>
     public static async Task CheckFriendsWrite(PlayerWrite write, EntryTable table)
     {

@@ -107,9 +107,11 @@ public sealed class LeaderBoardTests : IDisposable
         Assert.Equal((Connection.Idle, null, 0), (play.Connection, play.Toast, OwnNumber));
     }
 
+    // Turkish, and a language for which the server keeps no board, share the English one.
     [Theory]
     [InlineData("tur", "engLeaders")]
     [InlineData("deu", "deuLeaders")]
+    [InlineData("fr", "engLeaders")]
     public void TheBoardOfTheLastTapIsShownEvenWhileAnotherIsLoading(string language, string board)
     {
         play.Prefs.SetString(PrefKeys.Language, language);

@@ -3,8 +3,9 @@ using Zorblers.Storage;
 namespace Zorblers.Game.Localization.Packs;
 
 /// <summary>
-/// The nine language packs, which the main menu's start and the settings panel both carry. A pack stores its
-/// language's code, writes its interface texts, and rewrites the stored records around the progress in the list.
+/// The language packs, one for each of <see cref="Language.All"/>, which the main menu's start and the settings panel
+/// both carry. A pack stores its language's code, writes its interface texts, and rewrites the stored records around the
+/// progress in the list.
 /// </summary>
 public abstract class LanguagePacks : GameScript
 {
@@ -67,7 +68,7 @@ public abstract class LanguagePacks : GameScript
     /// </summary>
     protected void Apply(Language language)
     {
-        PackOf(language)();
+        RunPack(language, () => Texts.Write(language));
         foreach (var (character, texts) in PackTable.Rows(language))
         {
             Game.Register.Find(character.Id)?.TakeContent(character, texts);
@@ -94,19 +95,6 @@ public abstract class LanguagePacks : GameScript
             Log.Error($"The catalogue could not be saved: {failure.Message}");
         }
     }
-
-    private Action PackOf(Language language) => language.Code switch
-    {
-        "ua" => uaclick,
-        "ru" => ruclick,
-        "pl" => plclick,
-        "tur" => turclick,
-        "port" => portclick,
-        "deu" => deuclick,
-        "it" => itclick,
-        "sp" => spclick,
-        _ => engclick,
-    };
 
     private void RunPack(Language language, Action writeTexts)
     {

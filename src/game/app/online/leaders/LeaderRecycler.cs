@@ -47,7 +47,7 @@ public sealed partial class LeaderRecycler : GameScript
         playsound(Sounds.MenuClick);
         lockal = !lockal;
         switchbutton.Show(lockal);
-        lockalstring = lockal ? BoardOf(Prefs.GetString(PrefKeys.Language)) : "";
+        lockalstring = lockal ? LeaderBoards.Of(Prefs.GetString(PrefKeys.Language)) : "";
         MaxCountCheck(lockal ? "LockalMaxCount" : "MaxCount");
     }
 
@@ -96,10 +96,6 @@ public sealed partial class LeaderRecycler : GameScript
         lockalText.Text = Texts[TextKeys.Local];
         policyText.Text = Texts[TextKeys.ContentPolicyText];
     }
-
-    /// <summary>Turkish and Portuguese players share the English board.</summary>
-    private static string BoardOf(string language) =>
-        language == Language.Turkish.Code || language == Language.Portuguese.Code ? Language.English.Code : language;
 
     private void ReadOption(string path, Action<Snapshot> apply) => ContinueOnMainThread(Game.Database.Reference(path).Read(), read =>
     {
