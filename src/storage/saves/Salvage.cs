@@ -11,7 +11,7 @@ internal static class Salvage
     private const string Building = ".new";
     private const string Ready = ".ready";
 
-    public static SaveStore OpenOrSalvage(SavePair pair, string? keyMember, out SalvageReport? report)
+    public static SaveStore OpenOrSalvage(SavePair pair, string? keyMember, IReadOnlySet<string>? keysRead, out SalvageReport? report)
     {
         report = null;
         try
@@ -20,7 +20,7 @@ internal static class Salvage
         }
         catch (Exception failure) when (failure.IsDamage() || failure is FileNotFoundException)
         {
-            report = BuildReplacement(pair, keyMember, failure.Message);
+            report = BuildReplacement(pair, keyMember, keysRead, failure.Message);
         }
 
         FinishReplacement(pair);
@@ -51,7 +51,7 @@ internal static class Salvage
         }
     }
 
-    private static SalvageReport BuildReplacement(SavePair pair, string? keyMember, string cause)
+    private static SalvageReport BuildReplacement(SavePair pair, string? keyMember, IReadOnlySet<string>? keysRead, string cause)
     {
         using var treefile = OpenIfPresent(pair.Tree);
         using var blockfile = OpenIfPresent(pair.Block);
@@ -61,7 +61,7 @@ internal static class Salvage
         Keep(treefile, aside.Tree);
         Keep(blockfile, aside.Block);
 
-        var values = new SalvageReader(treefile, blockfile, keyMember).ReadValues();
+        var values = new SalvageReader(treefile, blockfile, keyMember, keysRead).ReadValues();
         var replacement = pair.WithSuffix(Building);
         replacement.Delete();
         using (var store = SaveStore.Open(replacement))

@@ -38,10 +38,16 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
     /// when the tree file is ruined or gone, and a record under another key counts as damage.
     /// </param>
     /// <param name="salvage">What was done about damage; null when the pair was sound or new, or could not be opened.</param>
-    public SaveFile OpenOrSalvage(string filename, string? keyMember, out SalvageReport? salvage)
+    /// <param name="keysRead">
+    /// The keys that the caller reads, if it knows them. Where a record and the tree file name different keys for it,
+    /// one of the two is damaged; the record goes under the one that is read, and its own copy of the key is mended.
+    /// Without them, the record is taken at its word.
+    /// </param>
+    public SaveFile OpenOrSalvage(string filename, string? keyMember, out SalvageReport? salvage, IEnumerable<string>? keysRead = null)
     {
         SalvageReport? report = null;
-        var store = Attach(filename, pair => Salvage.OpenOrSalvage(pair, keyMember, out report));
+        var read = keysRead?.ToHashSet(StringComparer.InvariantCulture);
+        var store = Attach(filename, pair => Salvage.OpenOrSalvage(pair, keyMember, read, out report));
         salvage = report;
         return new SaveFile(filename, this, store);
     }

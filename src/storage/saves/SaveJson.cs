@@ -43,6 +43,59 @@ internal sealed class SaveJson
         }
     }
 
+    /// <summary>
+    /// The length of the JSON value at the start of stored bytes that may go on past it, or -1 when no whole value
+    /// stands there.
+    /// </summary>
+    public static int MeasureValue(byte[] stored)
+    {
+        var reader = new Utf8JsonReader(OnlyAscii(stored), isFinalBlock: false, state: default);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.CurrentDepth == 0 && reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.StartArray))
+                {
+                    return (int)reader.BytesConsumed;
+                }
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        return -1;
+    }
+
+    /// <summary>
+    /// The stored bytes with another text in the string member <paramref name="member"/> of the object that they
+    /// hold, and every other byte as it was; null when they hold no such member.
+    /// </summary>
+    public static byte[]? WithText(byte[] stored, string member, string text)
+    {
+        var ascii = OnlyAscii(stored);
+        var reader = new Utf8JsonReader(ascii);
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.CurrentDepth == 1 && reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals(member)
+                    && reader.Read() && reader.TokenType == JsonTokenType.String)
+                {
+                    // The token's bytes are those between its quotation marks.
+                    var start = (int)reader.TokenStartIndex;
+                    var end = start + reader.ValueSpan.Length + 2;
+                    return [.. ascii.AsSpan(0, start), .. new SaveJson().Write(text), .. ascii.AsSpan(end)];
+                }
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        return null;
+    }
+
     public byte[] Write(object? value)
     {
         ids.Restart();
