@@ -30,6 +30,7 @@ public sealed class SalvageDamageTests
     [InlineData("inner link", "another record's head")]
     [InlineData("inner link", "another record's body")]
     [InlineData("inner link", "the free list")]
+    [InlineData("inner link", "its outdated body")]
     [InlineData("length", "one more")]
     [InlineData("length", "one less")]
     [InlineData("length", "a buffer more")]
@@ -69,6 +70,7 @@ public sealed class SalvageDamageTests
             "far past the end" => long.MaxValue,
             "another record's head" => other.Buffers[0],
             "another record's body" => otherBody,
+            "its outdated body" => record.Outdated[^1],
             _ => Pair.FreeListHead,
         };
 
@@ -112,7 +114,13 @@ public sealed class SalvageDamageTests
     }
 
     /// <summary>A record as the sound pair holds it: its buffers in chain order, and where its key stands in each file.</summary>
-    private sealed record Chunk(string Key, List<int> Buffers, int KeyInBlock, int KeyInLeaf);
+    private sealed record Chunk(string Key, List<int> Buffers, int KeyInBlock)
+    {
+        public int KeyInLeaf { get; init; }
+
+        /// <summary>The buffers that the record's previous value took, free now.</summary>
+        public List<int> Outdated { get; init; } = [];
+    }
 
     /// <summary>A catalogue written twice, so that outdated records lie about in free buffers.</summary>
     private sealed record Fixture(byte[] Tree, byte[] Block, SortedDictionary<string, Creature> Catalogue, List<Chunk> Records)
@@ -125,18 +133,30 @@ public sealed class SalvageDamageTests
         {
             using var folder = new TempFolder();
             // Each record's text of its own, and of a length of its own, as the game's are: a body taken from
-            // another record does not fit.
+            // another record does not fit. An outdated record differs from the current one in its body too.
             static Dictionary<string, Creature> Catalogue(int level) => Creature.Catalogue(76, level).Values.Index().ToDictionary(
                 entry => entry.Item.key,
-                entry => entry.Item with { description = new string((char)('a' + (entry.Index % 26)), entry.Item.description.Length + entry.Index) });
+                entry => entry.Item with
+                {
+                    description = new string((char)('a' + ((entry.Index + level) % 26)), entry.Item.description.Length + entry.Index),
+                });
             var catalogue = Catalogue(level: 2);
             var file = folder.Open();
             file.SetMany(Catalogue(level: 1));
-            file.SetMany(catalogue);
+            folder.Restart();
+            var outdated = Chains(folder.ReadPair().Block);
+            folder.Open().SetMany(catalogue);
             folder.Restart();
             var (tree, block) = folder.ReadPair();
 
-            var records = new List<Chunk>();
+            var records = Chains(block).Values.Select(chain => chain with { Outdated = outdated[chain.Key].Buffers, KeyInLeaf = KeyInLeaf(tree, chain.Key) });
+            return new Fixture(tree, block, new(catalogue, StringComparer.Ordinal), [.. records]);
+        }
+
+        /// <summary>The chains from every buffer marked as a head.</summary>
+        private static Dictionary<string, Chunk> Chains(byte[] block)
+        {
+            var chains = new Dictionary<string, Chunk>();
             for (var head = 0; BlockHeader + (head * BufferBytes) < block.Length; head++)
             {
                 if (block[BlockHeader + (head * BufferBytes)] == LinkedFile.HEAD)
@@ -150,12 +170,12 @@ public sealed class SalvageDamageTests
                     var headAt = BlockHeader + (head * BufferBytes) + 13;
                     var keyInBlock = block.AsSpan(headAt).IndexOf("\"key\":\""u8) + headAt + 7;
                     var key = System.Text.Encoding.ASCII.GetString(block, keyInBlock, block.AsSpan(keyInBlock).IndexOf((byte)'"'));
-                    records.Add(new Chunk(key, buffers, keyInBlock, KeyInLeaf(tree, key)));
+                    chains.Add(key, new Chunk(key, buffers, keyInBlock));
                 }
             }
 
-            Assert.Equal(76, records.Count);
-            return new Fixture(tree, block, new(catalogue, StringComparer.Ordinal), records);
+            Assert.Equal(76, chains.Count);
+            return chains;
         }
 
         private static int KeyInLeaf(byte[] tree, string key)
