@@ -8,6 +8,9 @@ public sealed partial class LinkedFile
     /// <summary>How many readings of one chunk are tried at most, so that a file of noise costs little.</summary>
     private const int MostReadings = 64;
 
+    /// <summary>The longest chain that is followed without a length to say where it ends: a megabyte.</summary>
+    private const int MostBodies = 1024;
+
     /// <summary>The kind and next number of every buffer, and which buffers lead to each, read once for a salvage.</summary>
     internal ChainMap MapChains()
     {
@@ -73,20 +76,27 @@ public sealed partial class LinkedFile
 
     private ChunkReading? ByLength(long head, byte[] payload, int length, int needed, ChainMap map, int replacedLink, long body)
     {
-        var chunk = new byte[length];
-        var copied = CopyWhatFits(payload.AsSpan(LengthField), chunk);
-        var buffers = new List<long>(needed) { head };
+        // The links first, so that a length that the chain cannot hold costs no memory.
+        var buffers = new List<long> { head };
+        var seen = new HashSet<long> { head };
         var clean = true;
         for (var next = map.Links[head]; buffers.Count < needed; next = map.Links[buffers[^1]])
         {
-            var current = buffers.Count - 1 == replacedLink ? body : next;
-            if (!map.Holds(current) || buffers.Contains(current))
+            var replaced = buffers.Count - 1 == replacedLink;
+            var current = replaced ? body : next;
+            if (!map.Holds(current) || !seen.Add(current))
             {
                 return null;
             }
 
-            clean &= map.IsOwnBody(current, leadsTo: buffers.Count - 1 == replacedLink ? 0 : 1);
+            clean &= map.IsOwnBody(current, leadsTo: replaced ? 0 : 1);
             buffers.Add(current);
+        }
+
+        var chunk = new byte[length];
+        var copied = CopyWhatFits(payload.AsSpan(LengthField), chunk);
+        foreach (var current in buffers.Skip(1))
+        {
             copied += CopyWhatFits(ParseBuffer(current, out _, out _), chunk.AsSpan(copied));
         }
 
@@ -97,9 +107,10 @@ public sealed partial class LinkedFile
     private ChunkReading? ByChain(long head, byte[] payload, ChainMap map, Func<byte[], int> measure)
     {
         var buffers = new List<long> { head };
+        var seen = new HashSet<long> { head };
         for (var next = map.Links[head]; next != NULLBUFFERPOINTER; next = map.Links[next])
         {
-            if (!map.Holds(next) || map.Kinds[next] != BODY || buffers.Contains(next) || buffers.Count >= MostReadings)
+            if (!map.Holds(next) || map.Kinds[next] != BODY || !seen.Add(next) || buffers.Count >= MostBodies)
             {
                 return null;
             }

@@ -43,6 +43,9 @@ public sealed class SalvageDamageTests
     [InlineData("record's key", "another letter")]
     [InlineData("record's key", "another case")]
     [InlineData("record's key", "not ASCII")]
+    [InlineData("leaf's link", "its outdated head")]
+    [InlineData("leaf's link", "another record's head")]
+    [InlineData("leaf's link", "just past the end")]
     [InlineData("leaf's key", "another letter")]
     [InlineData("leaf's key", "another case")]
     [InlineData("leaf's key", "not ASCII")]
@@ -71,6 +74,7 @@ public sealed class SalvageDamageTests
             "another record's head" => other.Buffers[0],
             "another record's body" => otherBody,
             "its outdated body" => record.Outdated[^1],
+            "its outdated head" => record.Outdated[0],
             _ => Pair.FreeListHead,
         };
 
@@ -93,6 +97,7 @@ public sealed class SalvageDamageTests
             }))),
             "kind" => (tree, block.Patched(head, damage switch { "free" => 0, "body" => 2, _ => 0x81 })),
             "record's key" => (tree, Flipped(block, record.KeyInBlock, record)),
+            "leaf's link" => (tree.Patched(record.KeyInLeaf - 10, Bytes.Int64(Target(record.Buffers[0]))), block),
             _ => (Flipped(tree, record.KeyInLeaf, record), block),
         };
 
