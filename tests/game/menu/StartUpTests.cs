@@ -133,6 +133,51 @@ public sealed class StartUpTests
         }
     }
 
+    [Theory]
+    [InlineData("its last link names itself")]
+    [InlineData("its last link names a buffer past the end")]
+    [InlineData("a letter of its own key is another")]
+    [InlineData("a letter of its own key is no ASCII")]
+    public void ARecordWhoseBytesAreWholeComesBackAtItsLevelThoughOneFieldOfItIsDamaged(string damage)
+    {
+        const int Buffers = 28;
+        const int BufferBytes = 1033;
+        using var play = Playtest.InMenu();
+        var kept = play.Own(5, level: 4).key;
+        play.Close();
+        var path = Path.Combine(play.Host.DataFolder, CatalogueList.FileName + ".block");
+        var block = File.ReadAllBytes(path);
+
+        // The record's first buffer is the one marked as a head that holds its key; outdated ones are marked free.
+        var keyAt = Enumerable.Range(0, block.Length).First(at =>
+            block.AsSpan(at).StartsWith(System.Text.Encoding.ASCII.GetBytes($"\"key\":\"{kept}\"")) && block[Buffers + ((at - Buffers) / BufferBytes * BufferBytes)] == 1);
+        var last = (long)(keyAt - Buffers) / BufferBytes;
+        while (BitConverter.ToInt64(block, Buffers + ((int)last * BufferBytes) + 1) is >= 0 and var next)
+        {
+            last = next;
+        }
+
+        var linkAt = Buffers + ((int)last * BufferBytes) + 1;
+        var letterAt = keyAt + 7 + kept.Length - 1;
+        _ = damage switch
+        {
+            "its last link names itself" => BitConverter.TryWriteBytes(block.AsSpan(linkAt), last),
+            "its last link names a buffer past the end" => BitConverter.TryWriteBytes(block.AsSpan(linkAt), (long)(block.Length / BufferBytes) + 1),
+            "a letter of its own key is another" => (block[letterAt] ^= 0x01) >= 0,
+            _ => (block[letterAt] ^= 0x80) >= 0,
+        };
+        File.WriteAllBytes(path, block);
+
+        play.Launch();
+
+        Assert.True(play.Script<Register>().Notice.Active);
+        Assert.Equal((kept, 4, true), (play.Stored(kept).key, play.Stored(kept).lvl, play.Stored(kept).unlocked));
+        Assert.Equal(Catalogue.Characters.Select(character => character.Id).Order(), play.Game.Saves.Open(CatalogueList.FileName).GetKeys()!.Order());
+        play.Restart();
+        Assert.False(play.Script<Register>().Notice.Active);
+        Assert.Single(Directory.GetFiles(play.Host.DataFolder, "*.block.damaged-*"));
+    }
+
     [Fact]
     public void ACatalogueThatLostOnlyThePaddingOfItsLastBufferOpensWhole()
     {

@@ -19,7 +19,8 @@ public sealed partial class Register
         SalvageReport? salvage = null;
         try
         {
-            database = Game.Saves.OpenOrSalvage(CatalogueList.FileName, nameof(ZorblerObject.key), out salvage);
+            database = Game.Saves.OpenOrSalvage(
+                CatalogueList.FileName, nameof(ZorblerObject.key), out salvage, Catalogue.Characters.Select(character => character.Id));
         }
         catch (UnauthorizedAccessException failure)
         {
