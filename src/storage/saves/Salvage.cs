@@ -45,7 +45,7 @@ internal static class Salvage
 
     private static void RequireReadable(string key, byte[] value, string? keyMember)
     {
-        if (!SaveJson.TryInspect(value, keyMember, out var ownKey) || (ownKey ?? key) != key)
+        if (!SaveJson.TryInspect(value, keyMember, out var ownKey, out var keyMissing) || keyMissing || (ownKey ?? key) != key)
         {
             throw new BplusTreeException($"damaged value under key {key}");
         }

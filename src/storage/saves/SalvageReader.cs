@@ -157,10 +157,10 @@ internal sealed class SalvageReader(Stream treefile, Stream blockfile, string? k
         return new[] { ownKey }.Concat(candidate.LeafKeys).OrderByDescending(key => keysRead?.Contains(key) ?? false);
     }
 
-    /// <summary>The bytes to keep under a key: those read, their own copy of the key mended where it differs.</summary>
+    /// <summary>The bytes to keep under a key: those read, their own copy of the key mended where it differs or is missing.</summary>
     private byte[]? Filed(Reading reading, string key)
     {
-        if (keyMember is null || reading.OwnKey is null || reading.OwnKey == key)
+        if (keyMember is null || !reading.KeyMissing && (reading.OwnKey is null || reading.OwnKey == key))
         {
             return reading.Chunk.Bytes;
         }
@@ -169,8 +169,8 @@ internal sealed class SalvageReader(Stream treefile, Stream blockfile, string? k
         return mended is not null && SaveJson.TryInspect(mended, keyMember, out var ownKey) && ownKey == key ? mended : null;
     }
 
-    /// <summary>A reading of a chunk that is JSON, with the key that it gives itself.</summary>
-    private sealed record Reading(ChunkReading Chunk, string? OwnKey);
+    /// <summary>A reading of a chunk that is JSON, with the key that it gives itself or whether a record's is missing.</summary>
+    private sealed record Reading(ChunkReading Chunk, string? OwnKey, bool KeyMissing);
 
     /// <summary>A buffer that a leaf names or that may head a record, with its readings, read once as they are asked for.</summary>
     private sealed class Candidate(long head)
@@ -196,9 +196,9 @@ internal sealed class SalvageReader(Stream treefile, Stream blockfile, string? k
                         yield break;
                     }
 
-                    if (SaveJson.TryInspect(unread.Current.Bytes, keyMember, out var ownKey))
+                    if (SaveJson.TryInspect(unread.Current.Bytes, keyMember, out var ownKey, out var keyMissing))
                     {
-                        read.Add(new Reading(unread.Current, ownKey));
+                        read.Add(new Reading(unread.Current, ownKey, keyMissing));
                     }
                 }
 

@@ -27,13 +27,18 @@ internal sealed class SaveJson
     };
 
     /// <summary>Whether stored bytes are JSON, and if so the text of their member <paramref name="keyMember"/>, if any.</summary>
-    public static bool TryInspect(byte[] stored, string? keyMember, out string? ownKey)
+    public static bool TryInspect(byte[] stored, string? keyMember, out string? ownKey) => TryInspect(stored, keyMember, out ownKey, out _);
+
+    /// <inheritdoc cref="TryInspect(byte[], string?, out string?)"/>
+    /// <param name="keyMissing">Whether they hold an object that has no such text, as no record of the file should.</param>
+    public static bool TryInspect(byte[] stored, string? keyMember, out string? ownKey, out bool keyMissing)
     {
-        ownKey = null;
+        (ownKey, keyMissing) = (null, false);
         try
         {
             using var document = JsonDocument.Parse(OnlyAscii(stored));
             ownKey = keyMember is null ? null : document.RootElement.TextOf(keyMember);
+            keyMissing = keyMember is not null && ownKey is null && document.RootElement.ValueKind == JsonValueKind.Object;
             return true;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)
@@ -68,32 +73,52 @@ internal sealed class SaveJson
     }
 
     /// <summary>
-    /// The stored bytes with another text in the string member <paramref name="member"/> of the object that they
-    /// hold, and every other byte as it was; null when they hold no such member.
+    /// The stored bytes with the text of the member <paramref name="member"/> of the object that they hold set, and
+    /// every other byte as it was. A member that holds no text gets the text in place of its value; a member that is
+    /// missing is put after the object's id, which must stay first. Null when they hold no object.
     /// </summary>
     public static byte[]? WithText(byte[] stored, string member, string text)
     {
         var ascii = OnlyAscii(stored);
+        var written = new SaveJson().Write(text);
         var reader = new Utf8JsonReader(ascii);
         try
         {
-            while (reader.Read())
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             {
-                if (reader.CurrentDepth == 1 && reader.TokenType == JsonTokenType.PropertyName && reader.ValueTextEquals(member)
-                    && reader.Read() && reader.TokenType == JsonTokenType.String)
-                {
-                    // The token's bytes are those between its quotation marks.
-                    var start = (int)reader.TokenStartIndex;
-                    var end = start + reader.ValueSpan.Length + 2;
-                    return [.. ascii.AsSpan(0, start), .. new SaveJson().Write(text), .. ascii.AsSpan(end)];
-                }
+                return null;
             }
+
+            // After the opening brace, or after the id when that comes first.
+            var (insertAt, before, after) = ((int)reader.BytesConsumed, "", "");
+            for (var first = true; reader.Read() && reader.TokenType == JsonTokenType.PropertyName; first = false)
+            {
+                var (isMember, isId) = (reader.ValueTextEquals(member), first && reader.ValueTextEquals("$id"));
+                reader.Read();
+                if (isMember && reader.TokenType is not (JsonTokenType.StartObject or JsonTokenType.StartArray))
+                {
+                    return [.. ascii.AsSpan(0, (int)reader.TokenStartIndex), .. written, .. ascii.AsSpan((int)reader.BytesConsumed)];
+                }
+
+                if (isId)
+                {
+                    (insertAt, before) = ((int)reader.BytesConsumed, ",");
+                }
+                else if (first)
+                {
+                    after = ",";
+                }
+
+                reader.Skip();
+            }
+
+            var named = Encoding.ASCII.GetBytes($"{before}{JsonSerializer.Serialize(member)}:");
+            return [.. ascii.AsSpan(0, insertAt), .. named, .. written, .. Encoding.ASCII.GetBytes(after), .. ascii.AsSpan(insertAt)];
         }
         catch (JsonException)
         {
+            return null;
         }
-
-        return null;
     }
 
     public byte[] Write(object? value)

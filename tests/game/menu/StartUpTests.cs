@@ -138,6 +138,7 @@ public sealed class StartUpTests
     [InlineData("its last link names a buffer past the end")]
     [InlineData("a letter of its own key is another")]
     [InlineData("a letter of its own key is no ASCII")]
+    [InlineData("a letter of its key's name is another")]
     public void ARecordWhoseBytesAreWholeComesBackAtItsLevelThoughOneFieldOfItIsDamaged(string damage)
     {
         const int Buffers = 28;
@@ -158,12 +159,12 @@ public sealed class StartUpTests
         }
 
         var linkAt = Buffers + ((int)last * BufferBytes) + 1;
-        var letterAt = keyAt + 7 + kept.Length - 1;
+        var letterAt = damage.Contains("name") ? keyAt + 2 : keyAt + 7 + kept.Length - 1;
         _ = damage switch
         {
             "its last link names itself" => BitConverter.TryWriteBytes(block.AsSpan(linkAt), last),
             "its last link names a buffer past the end" => BitConverter.TryWriteBytes(block.AsSpan(linkAt), (long)(block.Length / BufferBytes) + 1),
-            "a letter of its own key is another" => (block[letterAt] ^= 0x01) >= 0,
+            "a letter of its own key is another" or "a letter of its key's name is another" => (block[letterAt] ^= 0x01) >= 0,
             _ => (block[letterAt] ^= 0x80) >= 0,
         };
         File.WriteAllBytes(path, block);

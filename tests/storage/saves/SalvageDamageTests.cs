@@ -43,6 +43,7 @@ public sealed class SalvageDamageTests
     [InlineData("record's key", "another letter")]
     [InlineData("record's key", "another case")]
     [InlineData("record's key", "not ASCII")]
+    [InlineData("record's key", "its name")]
     [InlineData("leaf's link", "its outdated head")]
     [InlineData("leaf's link", "another record's head")]
     [InlineData("leaf's link", "just past the end")]
@@ -105,8 +106,14 @@ public sealed class SalvageDamageTests
         // changed only where there is one: elsewhere that makes a control character, and the record no JSON.
         byte[] Flipped(byte[] bytes, int keyAt, Chunk chunk)
         {
-            var (flip, characters) = damage switch { "another letter" => (0x01, 10), "another case" => (0x20, 8), _ => (0x80, 10) };
-            var at = keyAt + (Pair.Records.IndexOf(chunk) % characters);
+            var (flip, characters, from) = damage switch
+            {
+                "another letter" => (0x01, 10, 0),
+                "another case" => (0x20, 8, 0),
+                "its name" => (0x01, 3, -6),
+                _ => (0x80, 10, 0),
+            };
+            var at = keyAt + from + (Pair.Records.IndexOf(chunk) % characters);
             return bytes.Patched(at, (byte)(bytes[at] ^ flip));
         }
     }
