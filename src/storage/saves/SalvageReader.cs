@@ -149,12 +149,10 @@ internal sealed class SalvageReader(Stream treefile, Stream blockfile, string? k
         }
 
         // Only one of the two can be right; a key that nobody reads would leave the record as good as lost.
-        if (ownKey is null || agreed.Any() || !BplusNode.KeyOK(ownKey, tree))
-        {
-            return [];
-        }
-
-        return new[] { ownKey }.Concat(candidate.LeafKeys).OrderByDescending(key => keysRead?.Contains(key) ?? false);
+        return ownKey is null || agreed.Any()
+            ? []
+            : new[] { ownKey }.Where(key => BplusNode.KeyOK(key, tree)).Concat(candidate.LeafKeys)
+                .OrderByDescending(key => keysRead?.Contains(key) ?? false);
     }
 
     /// <summary>The bytes to keep under a key: those read, their own copy of the key mended where it differs or is missing.</summary>

@@ -35,7 +35,7 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
     /// </summary>
     /// <param name="keyMember">
     /// The member in which each record repeats the key it is stored under, or null. With it, records are found even
-    /// when the tree file is ruined or gone, and a record under another key counts as damage.
+    /// when the tree file is ruined or gone, and a record under another key, or an object without it, counts as damage.
     /// </param>
     /// <param name="salvage">What was done about damage; null when the pair was sound or new, or could not be opened.</param>
     /// <param name="keysRead">
