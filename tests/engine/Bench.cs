@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Zorblers.Engine.Tests;
 
-/// <summary>The smallest game there can be: scenes given as lambdas, one white picture and one of four coloured quarters.</summary>
+/// <summary>The smallest game there can be: scenes given as lambdas, one white picture, one of four coloured quarters and a card with round corners.</summary>
 internal sealed class Bench : Driver, IDisposable
 {
     private readonly SmallStage stage;
@@ -49,6 +49,25 @@ internal sealed class Bench : Driver, IDisposable
         return counts.GetPixelSpan().ToArray().Sum(count => (long)count);
     }
 
+    /// <summary>The pixels in which two benches' frames differ.</summary>
+    public static int Differing(Bench expected, Bench actual)
+    {
+        using var want = expected.Screenshot();
+        using var got = actual.Screenshot();
+        using var a = want.PeekPixels();
+        using var b = got.PeekPixels();
+        var differ = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++)
+            {
+                differ += a.GetPixelColor(x, y) == b.GetPixelColor(x, y) ? 0 : 1;
+            }
+        }
+
+        return differ;
+    }
+
     public void Dispose() => stage.Dispose();
 
     private SKImage DrawNow()
@@ -66,7 +85,7 @@ internal sealed class Bench : Driver, IDisposable
     /// <summary>White pictures: "white", the sheet "sheet", and any other whose path starts with "white/".</summary>
     private sealed class Resources : IPictureSource, IClipSource
     {
-        public IEnumerable<string> Paths => ["white", "quarters", "sheet_0", "sheet_1"];
+        public IEnumerable<string> Paths => ["white", "quarters", "card", "sheet_0", "sheet_1"];
 
         public ConcurrentQueue<string> Rendered { get; } = [];
 
@@ -78,6 +97,11 @@ internal sealed class Bench : Driver, IDisposable
             if (path == "quarters")
             {
                 return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="50" height="25" fill="#e33"/><rect x="50" width="50" height="25" fill="#3e3"/><rect y="25" width="50" height="25" fill="#33e"/><rect x="50" y="25" width="50" height="25" fill="#ee3"/></svg>""";
+            }
+
+            if (path == "card")
+            {
+                return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect x="3" y="4" width="94" height="42" rx="9" fill="#e93"/><rect x="3" y="30" width="94" height="16" rx="9" fill="#39e"/></svg>""";
             }
 
             return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="100" height="50" fill="#fff"/></svg>""";

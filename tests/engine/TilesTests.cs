@@ -60,19 +60,7 @@ public sealed class TilesTests
 
     private static void AssertSame(Pattern expected, Pattern actual, string when)
     {
-        using var want = expected.Bench.Screenshot();
-        using var got = actual.Bench.Screenshot();
-        using var a = want.PeekPixels();
-        using var b = got.PeekPixels();
-        var differ = 0;
-        for (var y = 0; y < a.Height; y++)
-        {
-            for (var x = 0; x < a.Width; x++)
-            {
-                differ += a.GetPixelColor(x, y) == b.GetPixelColor(x, y) ? 0 : 1;
-            }
-        }
-
+        var differ = Bench.Differing(expected.Bench, actual.Bench);
         Assert.True(differ == 0, $"{when}: {differ} pixels differ");
     }
 

@@ -9,19 +9,27 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
-    // The most pieces that holes may cut a picture into.
-    private const int MostPieces = 16;
+    // The most pieces that holes may cut a picture into, and the most holes that are cut.
+    private const int MostPieces = 128;
+    private const int MostHoles = 48;
+
+    // A solid node that hides fewer pixels than this leaves what lies beneath it whole: the cut would cost more than it saves.
+    private const int SmallestHidden = 64 * 64;
 
     private readonly SKPaint shapes = new() { IsAntialias = true };
     private readonly SKPaint images = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly List<Layering> holders = [];
+
+    // The whole pixels of the window that solid nodes will hide, in the order of drawing.
+    private readonly List<(int Order, SKRectI Pixels)> hidden = [];
     private SKCanvas canvas = null!;
     private Matrix3x2 toPixels;
     private List<Stroke>? recording;
     private SKPointI recordedFrom;
     private SKColor? clearing;
     private int clips;
+    private int orders;
 
     internal Painter(RasterCache rasters) => Rasters = rasters;
 
@@ -37,6 +45,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>The part of the window, in design pixels, that the clips let the node being drawn show in.</summary>
     internal SKRect View { get; set; }
+
+    /// <summary>The place in the order of drawing of the node being drawn.</summary>
+    internal int Order { get; set; }
 
     /// <summary>The frames drawn so far.</summary>
     internal long Frame { get; private set; }
@@ -68,7 +79,8 @@ public sealed class Painter : IDisposable
     /// <summary>Starts a frame on a canvas, which is first cleared to a colour unless what is drawn first covers all of it.</summary>
     internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead, SKColor clear)
     {
-        (canvas, PixelScale, Ahead, recording, clearing, clips) = (target, pixelScale, ahead, null, clear, 0);
+        (canvas, PixelScale, Ahead, recording, clearing, clips, orders, Order) = (target, pixelScale, ahead, null, clear, 0, 0, 0);
+        hidden.Clear();
         var margin = ahead * pixelScale;
         Near = SKRectI.Inflate(target.DeviceClipBounds, (int)MathF.Ceiling(margin.X), (int)MathF.Ceiling(margin.Y));
     }
@@ -91,6 +103,18 @@ public sealed class Painter : IDisposable
         Frame++;
     }
 
+    /// <summary>The next place in the order of drawing.</summary>
+    internal int NextOrder() => ++orders;
+
+    /// <summary>Tells that the node at a place in the order of drawing will hide whole pixels of the window, covering them with opaque colour.</summary>
+    internal void Hides(int order, SKRectI pixels)
+    {
+        if (Area(pixels) >= SmallestHidden)
+        {
+            hidden.Add((order, pixels));
+        }
+    }
+
     internal void MoveTo(Matrix3x2 transform, float groupOpacity) =>
         (toPixels, Opacity) = (transform * Matrix3x2.CreateScale(PixelScale), groupOpacity);
 
@@ -108,7 +132,7 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Draws an image made at the window's resolution, on whole pixels when nothing scales or turns it, its colours
     /// multiplied by a tint. On whole pixels it leaves out what lies within the holes, given in whole pixels of the window,
-    /// which something drawn later hides.
+    /// which something drawn later hides, and what solid nodes drawn later will hide.
     /// </summary>
     internal void DrawSharp(SKImage image, Vector2 corner, SKColor? tint = null, ReadOnlySpan<SKRectI> holes = default)
     {
@@ -121,25 +145,40 @@ public sealed class Painter : IDisposable
 
         var pixel = Vector2.Round(Vector2.Transform(corner, toPixels));
         var whole = SKRectI.Create((int)pixel.X, (int)pixel.Y, image.Width, image.Height);
-        if (holes.IsEmpty)
+        Span<SKRectI> cut = stackalloc SKRectI[MostHoles];
+        var count = 0;
+        foreach (var hole in holes)
         {
-            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, whole, default, 0, colour));
+            count = AddHole(cut, count, whole, hole);
+        }
+
+        if (recording is null)
+        {
+            for (var index = hidden.Count - 1; index >= 0 && hidden[index].Order > Order; index--)
+            {
+                count = AddHole(cut, count, whole, hidden[index].Pixels);
+            }
+        }
+
+        Stroke drawn = new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, whole, default, 0, colour);
+        Span<SKRectI> pieces = stackalloc SKRectI[MostPieces];
+        var made = count == 0 ? -1 : Uncovered(whole, cut[..count], pieces);
+        if (made < 0)
+        {
+            Put(drawn);
             return;
         }
 
-        Span<SKRectI> pieces = stackalloc SKRectI[MostPieces];
-        pieces[0] = whole;
-        var count = 1;
-        foreach (var hole in holes)
+        // The holes will be covered, so a picture that covers the window with them needs no clearing beneath.
+        if (recording is null && clearing is not null && Covers(drawn))
         {
-            count = Cut(pieces, count, hole);
+            clearing = null;
         }
 
-        for (var index = 0; index < count; index++)
+        foreach (var piece in pieces[..made])
         {
-            var piece = pieces[index];
             var part = SKRectI.Create(piece.Left - whole.Left, piece.Top - whole.Top, piece.Width, piece.Height);
-            Put(new(StrokeKind.Pixels, Matrix3x2.Identity, Opacity, image, piece, piece == whole ? default : part, 0, colour));
+            Put(drawn with { Rect = piece, Middle = part });
         }
     }
 
@@ -232,37 +271,112 @@ public sealed class Painter : IDisposable
         canvas.DrawImage(image, corner.X, corner.Y, Exact, Tinted(SKColors.White, 1));
     }
 
-    /// <summary>Takes a hole out of the first pieces of a rectangle, leaving up to four pieces of each; a piece stays whole when there is no more room.</summary>
-    private static int Cut(Span<SKRectI> pieces, int count, SKRectI hole)
+    /// <summary>Adds the part of a hole that lies within a rectangle, if there is any and there is room.</summary>
+    private static int AddHole(Span<SKRectI> holes, int count, SKRectI whole, SKRectI hole)
     {
-        for (var index = count - 1; index >= 0; index--)
+        var inside = SKRectI.Intersect(whole, hole);
+        if (count < holes.Length && !inside.IsEmpty)
         {
-            var piece = pieces[index];
-            if (!piece.IntersectsWith(hole) || count + 3 > pieces.Length)
-            {
-                continue;
-            }
-
-            var (top, bottom) = (Math.Max(piece.Top, hole.Top), Math.Min(piece.Bottom, hole.Bottom));
-            pieces[index] = pieces[--count];
-            ReadOnlySpan<SKRectI> around =
-            [
-                new(piece.Left, piece.Top, piece.Right, top),
-                new(piece.Left, bottom, piece.Right, piece.Bottom),
-                new(piece.Left, top, Math.Max(piece.Left, hole.Left), bottom),
-                new(Math.Min(piece.Right, hole.Right), top, piece.Right, bottom),
-            ];
-            foreach (var rest in around)
-            {
-                if (!rest.IsEmpty)
-                {
-                    pieces[count++] = rest;
-                }
-            }
+            holes[count++] = inside;
         }
 
         return count;
     }
+
+    /// <summary>
+    /// Fills pieces with the rest of a rectangle once holes within it are taken out: in bands between the holes' edges,
+    /// each band the runs between the holes across it, and a band that has the runs of the band above it taken into
+    /// theirs. The count of pieces, or -1 if there is no room for them all.
+    /// </summary>
+    private static int Uncovered(SKRectI whole, ReadOnlySpan<SKRectI> holes, Span<SKRectI> pieces)
+    {
+        Span<int> edges = stackalloc int[(2 * holes.Length) + 2];
+        var count = 0;
+        edges[count++] = whole.Top;
+        edges[count++] = whole.Bottom;
+        foreach (var hole in holes)
+        {
+            edges[count++] = hole.Top;
+            edges[count++] = hole.Bottom;
+        }
+
+        edges = edges[..count];
+        edges.Sort();
+        Span<(int Left, int Right)> across = stackalloc (int, int)[holes.Length];
+        var (made, above, aboveCount) = (0, 0, 0);
+        for (var band = 0; band < edges.Length - 1; band++)
+        {
+            var (top, bottom) = (edges[band], edges[band + 1]);
+            if (top == bottom)
+            {
+                continue;
+            }
+
+            var spans = 0;
+            foreach (var hole in holes)
+            {
+                if (hole.Top <= top && hole.Bottom >= bottom)
+                {
+                    across[spans++] = (hole.Left, hole.Right);
+                }
+            }
+
+            across[..spans].Sort();
+            var start = made;
+            for (int index = 0, x = whole.Left; index <= spans; index++)
+            {
+                var (left, right) = index < spans ? across[index] : (whole.Right, whole.Right);
+                if (left > x)
+                {
+                    if (made == pieces.Length)
+                    {
+                        return -1;
+                    }
+
+                    pieces[made++] = new(x, top, left, bottom);
+                }
+
+                x = Math.Max(x, right);
+            }
+
+            if (Continues(pieces[above..(above + aboveCount)], pieces[start..made]))
+            {
+                for (var index = 0; index < aboveCount; index++)
+                {
+                    pieces[above + index].Bottom = bottom;
+                }
+
+                made = start;
+            }
+            else
+            {
+                (above, aboveCount) = (start, made - start);
+            }
+        }
+
+        return made;
+    }
+
+    /// <summary>Whether the runs of a band are those of the band above it.</summary>
+    private static bool Continues(ReadOnlySpan<SKRectI> above, ReadOnlySpan<SKRectI> band)
+    {
+        if (above.Length != band.Length || above.IsEmpty)
+        {
+            return false;
+        }
+
+        for (var index = 0; index < band.Length; index++)
+        {
+            if (above[index].Left != band[index].Left || above[index].Right != band[index].Right)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
 
     private void Put(in Stroke stroke)
     {

@@ -46,11 +46,22 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     }
 
     /// <summary>The entry under a key, made by a worker thread if there is none.</summary>
-    public Raster Request(object key, Func<SKImage> render)
+    /// <param name="measured">Whether the worker also finds the image's <see cref="Raster.Solid"/> part.</param>
+    public Raster Request(object key, Func<SKImage> render, bool measured = false)
     {
         if (Add(key, out var raster))
         {
-            var work = new Task<SKImage?>(() => Volatile.Read(ref frame) - raster.LastUsed > StaleFrames ? null : render());
+            var work = new Task<SKImage?>(() =>
+            {
+                if (Volatile.Read(ref frame) - raster.LastUsed > StaleFrames)
+                {
+                    return null;
+                }
+
+                var image = render();
+                raster.Solid = measured ? Raster.SolidPart(image) : default;
+                return image;
+            });
             work.Start(Workers);
             pending.Add((key, raster, work));
             requested = true;

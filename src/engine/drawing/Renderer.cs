@@ -51,6 +51,7 @@ internal sealed class Renderer : IDisposable
                 stage.Pictures.ReadNext(RasterCache.Workers);
             }
 
+            scene.Root.OrderTree(painter, 1, still: true, window);
             scene.Root.DrawTree(painter, 1, window);
             DrawCurtain();
         }

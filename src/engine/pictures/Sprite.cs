@@ -13,6 +13,9 @@ internal sealed class Sprite
 
     public SKImage? Image => wanted?.Image ?? standIn?.Image;
 
+    /// <summary>The part of <see cref="Image"/>, in its pixels, that is opaque through and through; empty if none or unknown.</summary>
+    public SKRectI Solid => wanted?.Image is not null ? wanted.Solid : standIn?.Image is not null ? standIn.Solid : default;
+
     /// <summary>Whether the path names a picture; one that should and does not is reported.</summary>
     public bool Check(Stage stage, string? path)
     {
@@ -53,7 +56,7 @@ internal sealed class Sprite
         if (next != key || !painter.Rasters.Keep(wanted))
         {
             standIn = next.Path != key.Path ? null : wanted?.Image is null ? standIn : wanted;
-            (key, wanted) = (next, painter.Rasters.Request(next, Renderer(stage.Pictures, next)));
+            (key, wanted) = (next, painter.Rasters.Request(next, Renderer(stage.Pictures, next), measured: true));
         }
 
         if (wanted!.Image is null)

@@ -4,6 +4,9 @@ public partial class Node
 {
     private Layering? layering;
 
+    // The node's place in the order of drawing, counted afresh each frame.
+    private int drawOrder;
+
     /// <summary>
     /// The rectangle, in the node's own coordinates, within which its own drawing stays, so that it is skipped when that
     /// lies outside the window; null when it may draw anywhere. Its children are not part of it.
@@ -42,6 +45,48 @@ public partial class Node
         }
     }
 
+    /// <summary>
+    /// The rectangle, in the node's own coordinates, that its own drawing covers with opaque colour when it is drawn at
+    /// full opacity, so that what was drawn before it there need not be; null for none.
+    /// </summary>
+    private protected virtual SKRect? Solid => null;
+
+    /// <summary>
+    /// Numbers the nodes that are to be drawn in the order they are drawn in, and tells the painter the whole pixels that
+    /// each solid one will hide: those within its clips, while it stands upright, in full and with no motion.
+    /// </summary>
+    /// <param name="still">Whether no node around this one plays a motion or clips while turned.</param>
+    /// <param name="view">The part of the window that is not clipped away, in window coordinates.</param>
+    internal void OrderTree(Painter painter, float opacity, bool still, SKRect view)
+    {
+        opacity *= Math.Min(Opacity, 1);
+        if (!Active || opacity <= 0)
+        {
+            return;
+        }
+
+        drawOrder = painter.NextOrder();
+        var upright = Transform is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        still &= !IsPlaying;
+        if (still && opacity >= 1 && upright && Solid is { } solid)
+        {
+            painter.Hides(drawOrder, SKRectI.Intersect(painter.Inside(Transform, solid), painter.Inside(Matrix3x2.Identity, view)));
+        }
+
+        if (Clips && !Narrow(ref view, default))
+        {
+            return;
+        }
+
+        // A turned clip lets through less than the upright rectangle around it, which is all that the view can tell.
+        still &= upright || !Clips;
+
+        foreach (var child in Children)
+        {
+            child.OrderTree(painter, opacity, still, view);
+        }
+    }
+
     /// <param name="view">The part of the window that is not clipped away, in window coordinates.</param>
     internal void DrawTree(Painter painter, float opacity, SKRect view)
     {
@@ -71,7 +116,7 @@ public partial class Node
         if (Touches(view))
         {
             painter.MoveTo(Transform, opacity);
-            painter.View = view;
+            (painter.View, painter.Order) = (view, drawOrder);
             Draw(painter);
         }
 

@@ -41,6 +41,22 @@ public class Picture(string? path = null) : Node
     protected override SKRect? DrawnArea => Slice > 0 || Fit != Fit.Cover ? Area : sprite.Image is { } image ? Shown(image) : null;
 
     /// <inheritdoc/>
+    private protected override SKRect? Solid
+    {
+        get
+        {
+            if (Slice > 0 || Tint.Alpha < 255 || sprite.Image is not { } image || sprite.Solid is not { IsEmpty: false } solid)
+            {
+                return null;
+            }
+
+            var shown = Shown(image);
+            var (across, down) = (shown.Width / image.Width, shown.Height / image.Height);
+            return new SKRect(shown.Left + (solid.Left * across), shown.Top + (solid.Top * down), shown.Left + (solid.Right * across), shown.Top + (solid.Bottom * down));
+        }
+    }
+
+    /// <inheritdoc/>
     protected override void Arranged() => sprite.Check(Stage, Path);
 
     /// <inheritdoc/>
