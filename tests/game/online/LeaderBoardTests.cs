@@ -66,6 +66,19 @@ public sealed class LeaderBoardTests : IDisposable
     }
 
     [Fact]
+    public void AnOwnRecordThatTheDatabaseRefusesIsToldOfAndTriedAgainAtTheNextVisit()
+    {
+        // A nickname that draws nothing, as an earlier version took, is refused by the database.
+        play.Prefs.SetString(PrefKeys.Nickname, "\u2800");
+        play.Visit(SceneNames.Leaders, trophies: 50);
+        Assert.Equal((Connection.Unreachable, false), (play.Connection, database[$"Leaders/{OwnNumber}"].Exists));
+
+        play.Prefs.SetString(PrefKeys.Nickname, "Mari");
+        play.Visit(SceneNames.Leaders);
+        Assert.Equal((Connection.Idle, "Mari"), (play.Connection, database[$"Leaders/{OwnNumber}/name"].Text));
+    }
+
+    [Fact]
     public void NeitherANamesakeNorTheRecordUnderZeroIsTakenForThePlayer()
     {
         database.SetPlayers("Leaders", new("", 90, Playtest.Nickname, 7), new("", 5, "Nought", 0));

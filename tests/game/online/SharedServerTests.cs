@@ -139,10 +139,10 @@ public sealed class SharedServerTests : IDisposable
         ann.Visit(SceneNames.Friends, trophies: 40);
         var number = ShownNumber(ann);
 
-        // While the server is down, nothing is noted as written.
+        // While the server is down, the screen says so, and nothing is noted as written.
         await server.DisposeAsync();
         ann.Visit(SceneNames.Friends, trophies: 50);
-        Assert.Equal(40, ann.Prefs.GetFloat(PrefKeys.LastSavedTrophy));
+        Assert.Equal((Connection.Unreachable, 40), (ann.Connection, ann.Prefs.GetFloat(PrefKeys.LastSavedTrophy)));
 
         // It comes back without its database.
         File.Move(Path.Combine(folder.FullName, "server.db"), Path.Combine(folder.FullName, "lost.db"));

@@ -41,6 +41,10 @@ public sealed partial class FriendsRecycler : GameScript
     private Dictionary<string, int> answered = [];
     private int loads;
 
+    // What the notice tells of: the reads of the current load, and the reading or writing of the player's own record.
+    private Task[] asked = [];
+    private Task ownRecord = Task.CompletedTask;
+
     /// <summary>The player's own record.</summary>
     public FriendItem youItem => new(LeaderItem.Own(Prefs, OwnNumber));
 
@@ -66,12 +70,16 @@ public sealed partial class FriendsRecycler : GameScript
         }
 
         var number = OwnNumber;
-        ContinueOnMainThread(Users.Child(number).Read(), read =>
+        var reading = Users.Child(number).Read();
+        ownRecord = reading;
+        ContinueOnMainThread(reading, read =>
         {
             if (read.IsCompletedSuccessfully && number == OwnNumber && (LeaderItem.Read(read.Result) is not { } held || held.IsBehind(youItem)))
             {
                 Publish(number);
             }
+
+            TellConnection();
         });
     }
 
@@ -114,14 +122,15 @@ public sealed partial class FriendsRecycler : GameScript
         answered = chosen.ToDictionary(id => id, id => answered.GetValueOrDefault(id));
         ShowList();
         var reads = chosen.Select(id => (Id: id, Read: Users.Child(id).Read())).ToList();
-        Notice.State = StateOf(reads.Select(each => each.Read));
+        asked = [.. reads.Select(each => each.Read)];
+        TellConnection();
         foreach (var (id, each) in reads)
         {
             ContinueOnMainThread(each, read =>
             {
                 if (load == loads)
                 {
-                    Notice.State = StateOf(reads.Select(each => each.Read));
+                    TellConnection();
                 }
 
                 var record = read.IsCompletedSuccessfully ? LeaderItem.Read(read.Result) : null;
@@ -156,14 +165,23 @@ public sealed partial class FriendsRecycler : GameScript
     }
 
     // The record may have been stored under another number than the one that the label and the own row show.
-    private void Publish(int number) => ContinueOnMainThread(writeNewUser(number), stored =>
+    private void Publish(int number)
     {
-        if (stored.IsCompletedSuccessfully && stored.Result != number)
+        var writing = writeNewUser(number);
+        ownRecord = writing;
+        ContinueOnMainThread(writing, stored =>
         {
-            refreshLanguage();
-            ShowList();
-        }
-    });
+            if (stored.IsCompletedSuccessfully && stored.Result != number)
+            {
+                refreshLanguage();
+                ShowList();
+            }
+
+            TellConnection();
+        });
+    }
+
+    private void TellConnection() => Notice.State = StateOf([.. asked, ownRecord]);
 
     private static Connection StateOf(params IEnumerable<Task> reads) =>
         reads.Any(read => read.IsFaulted) ? Connection.Unreachable : reads.Any(read => !read.IsCompleted) ? Connection.Waiting : Connection.Idle;

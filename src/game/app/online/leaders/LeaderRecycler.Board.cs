@@ -109,10 +109,20 @@ public sealed partial class LeaderRecycler
         var number = LeaderItem.OwnNumber(Prefs, PrefKeys.LeaderNumber, Random);
         var load = loads;
 
-        // Under a new number the player's row is another, and the row under the old one is somebody else's.
+        // Under a new number the player's row is another, and the row under the old one is somebody else's. The row
+        // is shown before the answer comes, so a write that fails is told of.
         ContinueOnMainThread(writeNewUser(number, prefix), stored =>
         {
-            if (load == loads && stored.IsCompletedSuccessfully && stored.Result != number)
+            if (load != loads)
+            {
+                return;
+            }
+
+            if (!stored.IsCompletedSuccessfully)
+            {
+                Notice.State = Connection.Unreachable;
+            }
+            else if (stored.Result != number)
             {
                 MaxCountCheck(lockal ? "LockalMaxCount" : "MaxCount");
             }
