@@ -43,6 +43,7 @@ internal static class OnlineShots
             play.Prefs.SetString(PrefKeys.FriendsList, " 1234");
             play.Open(SceneNames.Friends);
         }) { Settings = Offline },
+        new("online-friends-alone-offline", play => play.Open(SceneNames.Friends)) { Settings = Offline },
         new("online-code", play => play.Open(SceneNames.CreatorCode)),
         new("online-code-offline", EnterCode) { Settings = Offline },
         new("online-code-paid", play =>
