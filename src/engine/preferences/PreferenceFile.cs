@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Zorblers.Storage;
@@ -103,28 +104,18 @@ public sealed class PreferenceFile : IDisposable
 
     private void Write(Preferences state, Preferences texts)
     {
-        var fresh = path + ".new";
         try
         {
-            using (var file = File.Create(fresh))
+            var content = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(content, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
             {
-                using var json = new Utf8JsonWriter(file, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
                 json.WriteStartObject();
                 state.Write(json, "state");
                 texts.Write(json, "texts");
                 json.WriteEndObject();
-                json.Flush();
-                file.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(path))
-            {
-                File.Replace(fresh, path, Backup);
-            }
-            else
-            {
-                File.Move(fresh, path);
-            }
+            WholeFile.Write(path, content.WrittenSpan, backup: Backup);
 
             lastWriteFailed = false;
         }

@@ -15,8 +15,9 @@ public static class WholeFile
     /// new one is found there afterwards, never an empty or a partial file.
     /// </summary>
     /// <param name="replace">False to leave a file that is there already, or that another writer put there meanwhile.</param>
+    /// <param name="backup">Where the file that is replaced is kept, if anywhere.</param>
     /// <returns>Whether the content was put in place.</returns>
-    public static bool Write(string path, ReadOnlySpan<byte> content, bool replace = true)
+    public static bool Write(string path, ReadOnlySpan<byte> content, bool replace = true, string? backup = null)
     {
         var fresh = path + Fresh;
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
@@ -34,7 +35,14 @@ public static class WholeFile
 
         try
         {
-            File.Move(fresh, path, overwrite: replace);
+            if (replace && backup is not null && File.Exists(path))
+            {
+                File.Replace(fresh, path, backup);
+            }
+            else
+            {
+                File.Move(fresh, path, overwrite: replace);
+            }
         }
         catch (IOException) when (!replace && File.Exists(path))
         {
