@@ -150,8 +150,9 @@ public sealed class StartUpTests
         var block = File.ReadAllBytes(path);
 
         // The record's first buffer is the one marked as a head that holds its key; outdated ones are marked free.
-        var keyAt = Enumerable.Range(0, block.Length).First(at =>
-            block.AsSpan(at).StartsWith(System.Text.Encoding.ASCII.GetBytes($"\"key\":\"{kept}\"")) && block[Buffers + ((at - Buffers) / BufferBytes * BufferBytes)] == 1);
+        var member = System.Text.Encoding.ASCII.GetBytes($"\"key\":\"{kept}\"");
+        var keyAt = Enumerable.Range(0, block.Length)
+            .First(at => block.AsSpan(at).StartsWith(member) && block[Buffers + ((at - Buffers) / BufferBytes * BufferBytes)] == 1);
         var last = (long)(keyAt - Buffers) / BufferBytes;
         while (BitConverter.ToInt64(block, Buffers + ((int)last * BufferBytes) + 1) is >= 0 and var next)
         {
@@ -159,21 +160,33 @@ public sealed class StartUpTests
         }
 
         var linkAt = Buffers + ((int)last * BufferBytes) + 1;
-        var letterAt = damage.Contains("name") ? keyAt + 2 : keyAt + 7 + kept.Length - 1;
-        _ = damage switch
+        switch (damage)
         {
-            "its last link names itself" => BitConverter.TryWriteBytes(block.AsSpan(linkAt), last),
-            "its last link names a buffer past the end" => BitConverter.TryWriteBytes(block.AsSpan(linkAt), (long)(block.Length / BufferBytes) + 1),
-            "a letter of its own key is another" or "a letter of its key's name is another" => (block[letterAt] ^= 0x01) >= 0,
-            _ => (block[letterAt] ^= 0x80) >= 0,
-        };
+            case "its last link names itself":
+                BitConverter.TryWriteBytes(block.AsSpan(linkAt), last);
+                break;
+            case "its last link names a buffer past the end":
+                BitConverter.TryWriteBytes(block.AsSpan(linkAt), (long)(block.Length / BufferBytes) + 1);
+                break;
+            case "a letter of its key's name is another":
+                block[keyAt + 2] ^= 0x01;
+                break;
+            default:
+                block[keyAt + member.Length - 2] ^= damage.EndsWith("another") ? (byte)0x01 : (byte)0x80;
+                break;
+        }
+
         File.WriteAllBytes(path, block);
 
         play.Launch();
 
         Assert.True(play.Script<Register>().Notice.Active);
         Assert.Equal((kept, 4, true), (play.Stored(kept).key, play.Stored(kept).lvl, play.Stored(kept).unlocked));
-        Assert.Equal(Catalogue.Characters.Select(character => character.Id).Order(), play.Game.Saves.Open(CatalogueList.FileName).GetKeys()!.Order());
+        using (var file = play.Game.Saves.Open(CatalogueList.FileName))
+        {
+            Assert.Equal(Catalogue.Characters.Select(character => character.Id).Order(), file.GetKeys()!.Order());
+        }
+
         play.Restart();
         Assert.False(play.Script<Register>().Notice.Active);
         Assert.Single(Directory.GetFiles(play.Host.DataFolder, "*.block.damaged-*"));
