@@ -117,12 +117,20 @@ public sealed class PreferenceFile : IDisposable
 
             WholeFile.Write(path, content.WrittenSpan, backup: Backup);
 
-            lastWriteFailed = false;
+            if (lastWriteFailed)
+            {
+                lastWriteFailed = false;
+                log.Info("The preferences are saved again.");
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            lastWriteFailed = true;
-            log.Error($"The preferences could not be saved: {failure.Message}");
+            // Told once for a run of failures, however often it is tried again.
+            if (!lastWriteFailed)
+            {
+                lastWriteFailed = true;
+                log.Error($"The preferences could not be saved, and will be tried again: {failure.Message}");
+            }
         }
     }
 }

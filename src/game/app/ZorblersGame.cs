@@ -13,8 +13,13 @@ namespace Zorblers.Game.App;
 /// </summary>
 public sealed class ZorblersGame : Stage
 {
+    // How often the save files try again what the disk refused; the preferences keep the same pace.
+    private const int RetryFrames = 2 * FrameRate;
+
     private readonly PreferenceFile preferences;
     private string? requestedScene;
+    private int framesSinceRetry;
+    private bool savesBehind;
 
     /// <summary>Opens the data folder and queues the launch scene.</summary>
     /// <param name="scene">A scene to go on to once the main menu has started.</param>
@@ -43,8 +48,11 @@ public sealed class ZorblersGame : Stage
     /// <summary>The player's state; its keys are the <see cref="PrefKeys"/>.</summary>
     public Preferences Prefs => preferences.State;
 
-    /// <summary>Whether the player's state could not be written when it was last tried.</summary>
-    public bool HasUnsavedProgress => preferences.IsBehind;
+    /// <summary>Whether the player's state or a save file could not be written when it was last tried.</summary>
+    public bool HasUnsavedProgress => preferences.IsBehind || savesBehind;
+
+    /// <summary>Whether the progress reaches the disk, which every scene's <see cref="SavingBanner"/> tells the player.</summary>
+    public SaveWatch Saving { get; } = new();
 
     /// <summary>The texts of the chosen language.</summary>
     public InterfaceTexts Texts { get; }
@@ -160,18 +168,42 @@ public sealed class ZorblersGame : Stage
         }
     }
 
-    protected override Node Build(string scene) => SceneTable.Build(scene, this);
+    protected override Node Build(string scene)
+    {
+        var root = SceneTable.Build(scene, this);
+        root.Children.Add(new SavingBanner());
+        return root;
+    }
 
     protected override void FrameEnded()
     {
         OwnRecords.Update();
         preferences.SaveSoon();
+        WatchSaving();
 
         // Every screen needs the catalogue and the texts, which the main menu's start provides.
         if (requestedScene is not null && Top?.Name == SceneNames.MainMenu)
         {
             LoadScene(requestedScene);
             requestedScene = null;
+        }
+    }
+
+    /// <summary>Has the save files try again now and then what the disk refused, and tells the player when saving stops or starts again.</summary>
+    private void WatchSaving()
+    {
+        if (Saves.IsBehind && ++framesSinceRetry >= RetryFrames)
+        {
+            framesSinceRetry = 0;
+            Saves.Retry();
+        }
+
+        savesBehind = Saves.IsBehind;
+        if (Saving.Update(preferences.IsBehind || savesBehind, Time))
+        {
+            Host.Log.Write(
+                Saving.IsBehind ? LogLevel.Warning : LogLevel.Info,
+                Saving.IsBehind ? "The progress is no longer reaching the disk; the player has been told." : "The progress reaches the disk again.");
         }
     }
 
@@ -187,6 +219,7 @@ public sealed class ZorblersGame : Stage
         finally
         {
             preferences.Dispose();
+            savesBehind = !Saves.Retry();
             Saves.Dispose();
             Database.Dispose();
         }

@@ -4,12 +4,14 @@ using System.Text.Json;
 namespace Zorblers.Storage;
 
 /// <summary>
-/// A named file of JSON values under string keys. When a write returns it survives a kill or a power cut, and one that
-/// is interrupted leaves the old value or the new one.
+/// A named file of JSON values under string keys. When a write returns it survives a kill or a power cut, unless the
+/// disk refused it, and one that is interrupted leaves the old value or the new one.
 /// </summary>
 /// <remarks>
 /// All objects of one file in the process share one store. Closing is optional: the folder keeps no reference to
 /// them, and detaches them all when it is disposed. Using an object that is not open logs an error and does nothing.
+/// A change that the disk refuses (a full disk, say) is logged, read as made, and tried again with the next change and
+/// at <see cref="SaveFolder.Retry"/>; <see cref="SaveFolder.IsBehind"/> tells of it meanwhile.
 /// </remarks>
 public sealed class SaveFile : IDisposable
 {
@@ -24,7 +26,7 @@ public sealed class SaveFile : IDisposable
     /// leaves the object not open; a damaged pair fails with one of the package's exceptions.
     /// </summary>
     public SaveFile(string filename, SaveFolder folder)
-        : this(filename, folder, folder.Attach(filename, pair => SaveStore.Open(pair)))
+        : this(filename, folder, folder.Attach(filename, Plain))
     {
     }
 
@@ -33,6 +35,7 @@ public sealed class SaveFile : IDisposable
         this.filename = filename;
         this.folder = folder;
         this.tree = tree;
+        WaitIfUnopened();
     }
 
     private bool open => tree is not null && folder.Holds(tree);
@@ -50,8 +53,14 @@ public sealed class SaveFile : IDisposable
     public void Set(string key, object? value) => SetMany([KeyValuePair.Create(key, value)]);
 
     /// <summary>Stores many values in one commit: all or none of them, and at little more than the cost of one.</summary>
-    public void SetMany<T>(IEnumerable<KeyValuePair<string, T>> values) =>
-        StoreFor("set")?.Write([.. values.Select(entry => KeyValuePair.Create(entry.Key, folder.Json.Write(entry.Value)))]);
+    public void SetMany<T>(IEnumerable<KeyValuePair<string, T>> values)
+    {
+        if (StoreFor("set") is { } store)
+        {
+            var written = values.Select(entry => KeyValuePair.Create(entry.Key, folder.Json.Write(entry.Value))).ToList();
+            folder.Change(filename, store, () => store.Write(written));
+        }
+    }
 
     /// <summary>The value under a key, or the default when the key is missing.</summary>
     /// <exception cref="JsonException">The stored value does not read as a <typeparamref name="T"/>.</exception>
@@ -62,7 +71,7 @@ public sealed class SaveFile : IDisposable
             return default;
         }
 
-        return store.Tree.Get(key, null) is byte[] stored ? folder.Json.Read<T>(stored) : defaultValue;
+        return store.Read(key) is { } stored ? folder.Json.Read<T>(stored) : defaultValue;
     }
 
     /// <summary>Reads a record; false when the key is missing, or its value is null or of another shape.</summary>
@@ -82,13 +91,19 @@ public sealed class SaveFile : IDisposable
     }
 
     /// <summary>Whether a value is stored under the key.</summary>
-    public bool HasKey(string key) => StoreFor("hasKey")?.Tree.ContainsKey(key) ?? false;
+    public bool HasKey(string key) => StoreFor("hasKey")?.Contains(key) ?? false;
 
     /// <summary>Removes a key and commits. A missing key is ignored.</summary>
-    public void Delete(string key) => StoreFor("delete")?.Remove(key);
+    public void Delete(string key)
+    {
+        if (StoreFor("delete") is { } store)
+        {
+            folder.Change(filename, store, () => store.Remove(key));
+        }
+    }
 
     /// <summary>All keys, in the invariant culture's order; null when the object is not open.</summary>
-    public List<string>? GetKeys() => StoreFor("getKeys")?.Tree.Keys().ToList();
+    public List<string>? GetKeys() => StoreFor("getKeys")?.Keys().ToList();
 
     /// <summary>Detaches this object. The last object of a name to close closes the files.</summary>
     public void Close()
@@ -113,6 +128,31 @@ public sealed class SaveFile : IDisposable
         }
 
         tree = null;
+        folder.Wait(this, waits: false);
+    }
+
+    /// <summary>Tries again an opening that failed for a reason of the disk's. A pair found damaged then stays closed, with a logged error.</summary>
+    internal void OpenAgain()
+    {
+        try
+        {
+            tree = folder.Attach(filename, Plain);
+        }
+        catch (Exception failure) when (failure.IsDamage())
+        {
+            folder.LogError($"The save file \"{filename}\" is damaged: {failure.Message}");
+            folder.Wait(this, waits: false);
+            return;
+        }
+
+        WaitIfUnopened();
+    }
+
+    private static SaveStore Plain(SavePair pair) => SaveStore.Open(pair);
+
+    private void WaitIfUnopened()
+    {
+        folder.Wait(this, waits: tree is null && folder.IsUnopened(filename));
     }
 
     private void OpenSaveFile()
@@ -123,11 +163,17 @@ public sealed class SaveFile : IDisposable
             return;
         }
 
-        tree = folder.Attach(filename, pair => SaveStore.Open(pair));
+        tree = folder.Attach(filename, Plain);
+        WaitIfUnopened();
     }
 
     private SaveStore? StoreFor(string operation)
     {
+        if (!open && folder.Waits(this))
+        {
+            OpenAgain();
+        }
+
         if (open)
         {
             return tree;

@@ -9,7 +9,7 @@ namespace Zorblers.Storage;
 /// share one open store, even through folder objects that write the folder's path in different ways. Disposing the
 /// folder detaches every object that was opened through it. It serves one thread at a time.
 /// </summary>
-/// <param name="logError">Receives misuse, refused names and I/O failures at opening and deleting.</param>
+/// <param name="logError">Receives misuse, refused names, I/O failures at opening and deleting, and the first refused write of a run.</param>
 public sealed class SaveFolder(string path, Action<string> logError) : IDisposable
 {
     /// <summary>Separators, control characters, and on Windows the characters that it keeps out of file names.</summary>
@@ -18,12 +18,55 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
 
     /// <summary>How many objects opened through this folder are attached to each store.</summary>
     private readonly Dictionary<SaveStore, long> attached = [];
+
+    /// <summary>The names whose opening failed for a reason of the disk's and that have not been opened since.</summary>
+    private readonly HashSet<string> unopened = [];
+
+    /// <summary>The objects that try their opening again, at their next use and at <see cref="Retry"/>.</summary>
+    private readonly HashSet<SaveFile> waiting = [];
     private bool disposed;
 
     /// <summary>The folder's full path.</summary>
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 
     internal SaveJson Json { get; } = new();
+
+    /// <summary>
+    /// Whether the disk holds an older state than the game: a change to an open file was refused and has not been
+    /// carried since, or a file could not be opened for a reason of the disk's and has not been opened since.
+    /// </summary>
+    public bool IsBehind
+    {
+        get
+        {
+            // Asked on every frame, so without an enumerator on the heap.
+            foreach (var store in attached.Keys)
+            {
+                if (store.IsBehind)
+                {
+                    return true;
+                }
+            }
+
+            return waiting.Count > 0;
+        }
+    }
+
+    /// <summary>Commits every refused change again and opens again what could not be opened; true when the folder is no longer behind.</summary>
+    public bool Retry()
+    {
+        foreach (var store in attached.Keys.Where(store => store.IsBehind))
+        {
+            store.Retry();
+        }
+
+        foreach (var file in waiting.ToList())
+        {
+            file.OpenAgain();
+        }
+
+        return !IsBehind;
+    }
 
     /// <inheritdoc cref="SaveFile(string, SaveFolder)"/>
     public SaveFile Open(string filename) => new(filename, this);
@@ -82,6 +125,7 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
     public void Dispose()
     {
         disposed = true;
+        waiting.Clear();
         foreach (var (store, count) in attached)
         {
             OpenStores.Detach(store, count);
@@ -91,6 +135,32 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
     }
 
     internal void LogError(string message) => logError(message);
+
+    /// <summary>Whether the last opening of a name failed for a reason of the disk's.</summary>
+    internal bool IsUnopened(string filename) => unopened.Contains(filename);
+
+    /// <summary>Counts an object among those that try their opening again, or no longer.</summary>
+    internal void Wait(SaveFile file, bool waits) => _ = waits ? waiting.Add(file) : waiting.Remove(file);
+
+    /// <summary>Whether an object tries its opening again.</summary>
+    internal bool Waits(SaveFile file) => waiting.Contains(file);
+
+    /// <summary>Makes a change to an open store; a refusal of the disk is logged when it starts a run of them, and the change waits.</summary>
+    internal void Change(string filename, SaveStore store, Action change)
+    {
+        var wasBehind = store.IsBehind;
+        try
+        {
+            change();
+        }
+        catch (IOException failure) when (store.IsBehind)
+        {
+            if (!wasBehind)
+            {
+                logError($"The save file \"{filename}\" could not be written, and will be tried again: {failure.Message}");
+            }
+        }
+    }
 
     /// <summary>Counts one more user of a name's store, opening it for the first; null after a logged failure.</summary>
     internal SaveStore? Attach(string filename, Func<SavePair, SaveStore> open)
@@ -105,6 +175,7 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
         {
             var store = OpenStores.Attach(SavePair.In(Path, filename), open);
             attached[store] = attached.GetValueOrDefault(store) + 1;
+            unopened.Remove(filename);
             return store;
         }
         catch (DirectoryNotFoundException failure)
@@ -113,7 +184,12 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
         }
         catch (IOException failure)
         {
-            logError($"Error while opening the save file, check that save file \"{filename}\" is not already open\n{failure}");
+            if (unopened.Add(filename))
+            {
+                logError(IsHeldElsewhere(failure)
+                    ? $"Error while opening the save file, check that save file \"{filename}\" is not already open\n{failure}"
+                    : $"Error while opening the save file \"{filename}\": {failure.Message}\n{failure}");
+            }
         }
 
         return null;
@@ -131,6 +207,9 @@ public sealed class SaveFolder(string path, Action<string> logError) : IDisposab
 
         OpenStores.Detach(store, 1);
     }
+
+    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK on Linux and on macOS: another program holds the file.
+    private static bool IsHeldElsewhere(IOException failure) => failure.HResult is unchecked((int)0x80070020) or 11 or 35;
 
     /// <summary>
     /// Names can be typed by hand. One that leads out of the folder is refused, and so is one that makes a hidden

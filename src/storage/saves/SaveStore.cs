@@ -10,6 +10,9 @@ internal sealed class SaveStore : IDisposable
     private readonly Stream blockfile;
     private BplusTreeBytes? tree;
 
+    /// <summary>Changes that the disk refused, by key, with null for a removal; they are read as written and go with the next commit.</summary>
+    private Dictionary<string, byte[]?> unsaved = new(StringComparer.Ordinal);
+
     /// <summary>Takes over the streams of a pair and checks it. A pair whose creation was cut short is made afresh.</summary>
     /// <param name="checkValue">Given each key and value; it may reject the pair by failing.</param>
     public SaveStore(Stream treefile, Stream blockfile, Action<string, byte[]>? checkValue = null)
@@ -29,6 +32,9 @@ internal sealed class SaveStore : IDisposable
     /// <summary>The tree, read again from the files if a commit has failed since it was last used.</summary>
     public BplusTreeBytes Tree => tree ??= Load(checkValue: null);
 
+    /// <summary>Whether the disk has refused a change that no commit has carried since: the files hold an older state.</summary>
+    public bool IsBehind => unsaved.Count > 0;
+
     private bool IsNew { get; }
 
     /// <summary>Opens a pair, creating it when it does not exist.</summary>
@@ -46,7 +52,11 @@ internal sealed class SaveStore : IDisposable
             return store;
         });
 
-    /// <summary>Stores values in one commit. A key that the tree cannot take is refused before anything is stored.</summary>
+    /// <summary>
+    /// Stores values in one commit. A key that the tree cannot take is refused before anything is stored. When the
+    /// disk refuses the commit, it fails with an <see cref="IOException"/> and keeps the values, which are read as
+    /// written from then on and go with the next commit.
+    /// </summary>
     public void Write(IReadOnlyCollection<KeyValuePair<string, byte[]>> values)
     {
         foreach (var (key, _) in values)
@@ -54,22 +64,43 @@ internal sealed class SaveStore : IDisposable
             Tree.tree.RequireStorable(TreeKeys.AsStored(key));
         }
 
-        Commit(changing =>
-        {
-            foreach (var (key, value) in values)
-            {
-                changing[key] = value;
-            }
-        });
+        Commit(values.Select(value => KeyValuePair.Create(value.Key, (byte[]?)value.Value)));
     }
 
+    /// <inheritdoc cref="Write"/>
     public void Remove(string key)
     {
-        if (Tree.ContainsKey(key))
+        if (Contains(key))
         {
-            Commit(changing => changing.RemoveKey(key));
+            Commit([KeyValuePair.Create(key, (byte[]?)null)]);
         }
     }
+
+    /// <summary>Commits the changes that the disk refused; false when it refuses them again.</summary>
+    public bool Retry()
+    {
+        try
+        {
+            Commit([]);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The value under a key, or null; a change that the disk refused counts as made.</summary>
+    public byte[]? Read(string key) => unsaved.TryGetValue(key, out var value) ? value : Tree.Get(key, null) as byte[];
+
+    /// <inheritdoc cref="Read"/>
+    public bool Contains(string key) => unsaved.TryGetValue(key, out var value) ? value is not null : Tree.ContainsKey(key);
+
+    /// <summary>All keys in the tree's order; a change that the disk refused counts as made.</summary>
+    public IEnumerable<string> Keys() => IsBehind
+        ? Tree.Keys().Where(key => !unsaved.ContainsKey(key)).Concat(unsaved.Where(change => change.Value is not null).Select(change => change.Key))
+            .Order(Comparer<string>.Create(Tree.Compare))
+        : Tree.Keys();
 
     /// <summary>Closes both files. Nothing is pending, since every change has committed or been dropped.</summary>
     public void Dispose()
@@ -102,14 +133,46 @@ internal sealed class SaveStore : IDisposable
             || BufferFile.RetrieveLong(header, BplusTreeLong.RootSeekAt) == BplusTreeLong.NULLBUFFERNUMBER;
     }
 
-    private void Commit(Action<BplusTreeBytes> change)
+    private void Commit(IEnumerable<KeyValuePair<string, byte[]?>> changes)
     {
+        var carried = new Dictionary<string, byte[]?>(unsaved, StringComparer.Ordinal);
+        foreach (var (key, value) in changes)
+        {
+            carried[key] = value;
+        }
+
+        if (carried.Count == 0)
+        {
+            return;
+        }
+
         // After a failure half-way (a full disk, say) only the files can be trusted, so the tree is kept only on success.
         var changing = Tree;
         tree = null;
-        change(changing);
-        changing.Commit();
+        try
+        {
+            foreach (var (key, value) in carried)
+            {
+                if (value is not null)
+                {
+                    changing[key] = value;
+                }
+                else if (changing.ContainsKey(key))
+                {
+                    changing.RemoveKey(key);
+                }
+            }
+
+            changing.Commit();
+        }
+        catch (IOException)
+        {
+            unsaved = carried;
+            throw;
+        }
+
         tree = changing;
+        unsaved.Clear();
     }
 
     // A pair has a root from the start, before any value is stored, so that a header without one beside values is

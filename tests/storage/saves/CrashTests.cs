@@ -85,6 +85,40 @@ public sealed class CrashTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_change_that_the_disk_refuses_is_read_as_made_and_reaches_the_files_at_a_retry_or_the_next_commit(bool retry)
+    {
+        var recording = new Recording();
+        using (var store = Open(recording))
+        {
+            Apply(Workload[0], store);
+            Apply(Workload[1], store);
+            recording.FailingStep = recording.Steps.Count + 3;
+            Assert.Throws<IOException>(() => Apply(Workload[2], store));
+
+            Assert.True(store.IsBehind);
+            Assert.Equal(StateAfter(2), Contents(store));
+            Assert.Equal(StateAfter(3).Keys, store.Keys());
+            Assert.Equal(("value 7", true), (json.Read<string>(store.Read("k07")!), store.Contains("k31")));
+
+            if (retry)
+            {
+                Assert.True(store.Retry());
+            }
+            else
+            {
+                Apply(Workload[3], store);
+            }
+
+            Assert.False(store.IsBehind);
+        }
+
+        using var reopened = Open(new Recording());
+        Assert.Equal(StateAfter(retry ? 3 : 4), Contents(reopened));
+    }
+
     [Fact]
     public void A_commit_waits_for_the_disk_no_more_often_than_it_must()
     {

@@ -129,7 +129,7 @@ public sealed class SaveFolderTests : IDisposable
 
         folder.RestartWith(tree, null);
         Assert.False(folder.Open().IsOpen());
-        Assert.StartsWith(AlreadyOpen + "System.IO.FileNotFoundException", Assert.Single(folder.Errors));
+        Assert.Matches("^Error while opening the save file \"zorblers\": .*zorblers\\.block.*\nSystem.IO.FileNotFoundException", Assert.Single(folder.Errors));
         Assert.Equal(tree, File.ReadAllBytes(folder.Tree));
 
         folder.RestartWith(null, block);
