@@ -6,21 +6,24 @@ using Zorblers.Testing;
 
 namespace Zorblers.Game.Tests.App;
 
-// A file of the data folder that leads to the device that is always full makes the disk refuse it for real.
+// A file of the data folder that leads to the device that is always full makes the disk refuse it for real. Another
+// program may hold that device locked just then, which is refused for real as well, under its own cause.
 public sealed class SavingTests
 {
     private const string FullDevice = "/dev/full";
+    private const string Locked = "being used by another process";
 
     [SkippableTheory]
     [InlineData("de", "preferences.json.new", "No space left on device")]
     [InlineData("uk", "authorCodes.save", "Invalid argument")]
-    public void ASaveThatTheDiskRefusesIsToldAtOnceInThePlayersLanguageAndSoIsItsEndWhileThePlayGoesOn(string locale, string refused, string cause)
+    public void ASaveThatTheDiskRefusesIsToldAtOnceInThePlayersLanguageAndSoIsItsEndWhileThePlayGoesOn(string locale, string refused, string full)
     {
         Skip.IfNot(File.Exists(FullDevice), "the system has no device that is always full");
         using var play = new Playtest(locale);
-        var full = Path.Combine(play.Host.DataFolder, refused);
-        File.CreateSymbolicLink(full, FullDevice);
-        play.ExpectedErrors.Add(cause);
+        var link = Path.Combine(play.Host.DataFolder, refused);
+        File.CreateSymbolicLink(link, FullDevice);
+        string[] causes = [full, Locked];
+        play.ExpectedErrors.AddRange(causes);
         play.LaunchRegistered();
         var language = play.Game.Texts.Language!;
         var gems = play.Game.Wallet[Currency.Gems] + 5;
@@ -37,11 +40,13 @@ public sealed class SavingTests
         play.Wait(6);
         Assert.Null(Banner(play));
 
-        File.Delete(full);
+        File.Delete(link);
         UntilTold(play);
         Assert.Equal(SavingCaptions.SavedAgain.In(language), Banner(play));
         Assert.False(play.Game.HasUnsavedProgress);
-        Assert.Single(play.Host.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains(cause, StringComparison.Ordinal));
+        var logged = Assert.Single(play.Host.Logged, entry => entry.Level == LogLevel.Error).Message;
+        Assert.Contains(causes, cause => logged.Contains(cause, StringComparison.Ordinal));
+        Assert.True(!logged.Contains("already open", StringComparison.Ordinal) || logged.Contains(Locked, StringComparison.Ordinal), logged);
 
         play.Restart();
         Assert.Equal(gems, play.Game.Wallet[Currency.Gems]);
