@@ -129,10 +129,10 @@ public sealed class SharedServerTests : IDisposable
         Assert.Equal(["1 Ann 300", "2 Ben 250*"], ben.Ranking);
     }
 
-    [Fact]
-    public async Task AFriendsRecordThatTheServerDidNotTakeOrHasLostIsWrittenOnceItAnswers()
+    [SkippableTheory, EachEngine]
+    public async Task AFriendsRecordThatTheServerDidNotTakeOrHasLostIsWrittenOnceItAnswers(StoreEngine engine)
     {
-        var server = await Start(StoreEngine.Sqlite);
+        var server = await Start(engine);
         var address = server.Address;
         using var ann = Player("Ann", seed: 1, server);
         using var ben = Player("Ben", seed: 2, server);
@@ -145,8 +145,13 @@ public sealed class SharedServerTests : IDisposable
         Assert.Equal((Connection.Unreachable, 40), (ann.Connection, ann.Prefs.GetFloat(PrefKeys.LastSavedTrophy)));
 
         // It comes back without its database.
-        File.Move(Path.Combine(folder.FullName, "server.db"), Path.Combine(folder.FullName, "lost.db"));
-        await using var back = await DatabaseServer.Start(new() { SqliteFile = Path.Combine(folder.FullName, "server.db"), Urls = address.ToString() });
+        using var lost = schema;
+        if (engine == StoreEngine.Sqlite)
+        {
+            File.Move(Path.Combine(folder.FullName, "server.db"), Path.Combine(folder.FullName, "lost.db"));
+        }
+
+        await using var back = await Start(engine, address);
         ann.Visit(SceneNames.Friends);
         ben.Visit(SceneNames.Friends);
         ben.Submit(number, "add");
@@ -162,8 +167,9 @@ public sealed class SharedServerTests : IDisposable
             prefs.SetInt(PrefKeys.FriendsNumber, friends);
         });
 
-    private Task<DatabaseServer> Start(StoreEngine engine) => DatabaseServer.Start(new()
+    private Task<DatabaseServer> Start(StoreEngine engine, Uri? address = null) => DatabaseServer.Start(new()
     {
+        Urls = address?.ToString() ?? "http://127.0.0.1:0",
         SqliteFile = Path.Combine(folder.FullName, "server.db"),
         Postgres = engine == StoreEngine.Postgres ? (schema = new()).ConnectionString : null,
         OperatorKey = OperatorKey,
