@@ -34,6 +34,20 @@ internal sealed class Bench : Driver, IDisposable
         return pixels.GetPixelColor((int)(x * stage.Viewport.Scale), (int)(y * stage.Viewport.Scale));
     }
 
+    /// <summary>Draws a frame as the window would, with only the pictures that are ready, and gives its colours at points in design pixels.</summary>
+    public SKColor[] Drawn(params ReadOnlySpan<Vector2> points)
+    {
+        using var image = DrawNow();
+        using var pixels = image.PeekPixels();
+        var colours = new SKColor[points.Length];
+        for (var index = 0; index < points.Length; index++)
+        {
+            colours[index] = pixels.GetPixelColor((int)(points[index].X * stage.Viewport.Scale), (int)(points[index].Y * stage.Viewport.Scale));
+        }
+
+        return colours;
+    }
+
     /// <summary>How many window pixels the drawing of a frame covers, counting each time it covers one.</summary>
     public long Coverage()
     {
@@ -82,18 +96,27 @@ internal sealed class Bench : Driver, IDisposable
         protected override Node Build(string scene) => scenes[scene]();
     }
 
-    /// <summary>White pictures: "white", the sheet "sheet", and any other whose path starts with "white/".</summary>
+    /// <summary>
+    /// White pictures: "white", the sheet "sheet", and any other whose path starts with "white/". One whose path is
+    /// "broken/" and a number cannot be read so many times before it reads, and "broken/always" never.
+    /// </summary>
     private sealed class Resources : IPictureSource, IClipSource
     {
         public IEnumerable<string> Paths => ["white", "quarters", "card", "sheet_0", "sheet_1"];
 
         public ConcurrentQueue<string> Rendered { get; } = [];
 
-        public bool Has(string path) => Paths.Contains(path) || path.StartsWith("white/", StringComparison.Ordinal);
+        public bool Has(string path) => Paths.Contains(path) || path.StartsWith("white/", StringComparison.Ordinal) || path.StartsWith("broken/", StringComparison.Ordinal);
 
         public string Svg(string path)
         {
             Rendered.Enqueue(path);
+            if (path.StartsWith("broken/", StringComparison.Ordinal)
+                && (!int.TryParse(path["broken/".Length..], out var failures) || Rendered.Count(read => read == path) <= failures))
+            {
+                throw new IOException($"{path} cannot be read just now.");
+            }
+
             if (path == "quarters")
             {
                 return """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 50" width="100" height="50"><rect width="50" height="25" fill="#e33"/><rect x="50" width="50" height="25" fill="#3e3"/><rect y="25" width="50" height="25" fill="#33e"/><rect x="50" y="25" width="50" height="25" fill="#ee3"/></svg>""";

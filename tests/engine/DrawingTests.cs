@@ -4,6 +4,8 @@ namespace Zorblers.Engine.Tests;
 
 public sealed class DrawingTests
 {
+    private static readonly SKColor Curtain = new(0x1b, 0x16, 0x38);
+
     [Theory]
     [InlineData("Play", 1, 40, 40, true)]
     [InlineData("Errungenschaften freischalten", 1, 17, 22, true)]
@@ -186,6 +188,123 @@ public sealed class DrawingTests
         swatch.Gate.Set();
         Assert.Equal(SKColors.Red, bench.ColourAt(450, 150));
         Assert.DoesNotContain(Environment.CurrentManagedThreadId, swatch.Painters);
+    }
+
+    [Fact]
+    public void ANewSceneWaitsBehindTheCurtainWithItsClockStillUntilWhatItShowsIsDrawn()
+    {
+        var (taps, updates) = (0, 0);
+        using var swatch = new Swatch { At = Place.TopLeft(200, 100, 100, 100) };
+        using var bench = new Bench();
+        bench.Scenes["slow"] = () => new() { Children = { new Box(SKColors.Black), swatch, new Button { OnPress = () => taps++ }.With(new Probe { Updated = _ => updates++ }) } };
+        swatch.Gate.Reset();
+        bench.Stage.LoadScene("slow");
+        bench.Step();
+        bench.Drawn();
+        bench.Step();
+        try
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                Assert.Equal([Curtain, Curtain], bench.Drawn(new(250, 150), new(550, 150)));
+                Assert.True(bench.Stage.IsBehindCurtain);
+                bench.TapAt(new(960, 540));
+            }
+
+            Assert.Equal((0, 1), (taps, updates));
+        }
+        finally
+        {
+            swatch.Gate.Set();
+        }
+
+        SKColor[] first;
+        do
+        {
+            bench.Step();
+            first = bench.Drawn(new(250, 150), new(550, 150));
+        }
+        while (bench.Stage.IsBehindCurtain);
+
+        // Through the curtain's first step of fading, the swatch shows bluer than the black around it.
+        Assert.True(first[0].Blue > first[1].Blue + 20, $"{first[0]} against {first[1]}");
+        bench.TapAt(new(960, 540));
+        Assert.Equal((1, 2), (taps, updates));
+    }
+
+    [Fact]
+    public void APaintingThatNeverComesHoldsTheCurtainForHalfASecondAtMost()
+    {
+        var updates = 0;
+        using var swatch = new Swatch { At = Place.TopLeft(200, 100, 100, 100) };
+        using var bench = new Bench();
+        bench.Scenes["stuck"] = () => new() { Children = { swatch }, Scripts = { new Probe { Updated = _ => updates++ } } };
+        swatch.Gate.Reset();
+        bench.Stage.LoadScene("stuck");
+        bench.Step();
+        try
+        {
+            bench.Until(
+                () =>
+                {
+                    bench.Drawn();
+                    return !bench.Stage.IsBehindCurtain;
+                },
+                seconds: 0.6,
+                what: "the curtain to lift");
+            var held = updates;
+            bench.Wait(1);
+            Assert.Equal(held + 60, updates);
+        }
+        finally
+        {
+            swatch.Gate.Set();
+        }
+
+        Assert.Equal(SKColors.Blue, bench.ColourAt(250, 150));
+    }
+
+    [Fact]
+    public void APictureThatCouldNotBeMadeIsAskedForAgainAFewTimesWithoutHoldingTheCurtain()
+    {
+        using var bench = new Bench(new Picture("broken/1") { At = Place.TopLeft(100, 100) }, new Picture("broken/always") { At = Place.TopLeft(100, 100, 200, 0) });
+        bench.ExpectedErrors.Add("cannot be drawn");
+        SKColor Frame(Vector2 point)
+        {
+            var colour = bench.Drawn(point)[0];
+            bench.Step();
+            return colour;
+        }
+
+        // The failures come at once, so the curtain lifts as the first frames are drawn, a long while before the next tries.
+        bench.Until(
+            () =>
+            {
+                Frame(default);
+                return !bench.Stage.IsBehindCurtain;
+            },
+            seconds: 0.2,
+            what: "the curtain to lift");
+
+        Assert.True(SpinWait.SpinUntil(() => Frame(new(50, 50)) == SKColors.White, TimeSpan.FromMinutes(1)), "The picture is not read at the second try.");
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Frame(default);
+                    return bench.Host.Logged.Any(line => line.Message.Contains("given up"));
+                },
+                TimeSpan.FromMinutes(1)),
+            "broken/always is tried on and on.");
+        var tries = bench.Rendered.Count(path => path == "broken/always");
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Frame(default);
+        }
+
+        Assert.Equal(tries, bench.Rendered.Count(path => path == "broken/always"));
+        Assert.InRange(tries, 3, 5);
+        Assert.Equal(Curtain, bench.ColourAt(250, 50));
     }
 
     [Fact]

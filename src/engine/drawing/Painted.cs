@@ -45,6 +45,10 @@ public abstract class Painted<TLook> : Node
             var margin = new Vector2(drawn.Margin / drawn.Scale) * stretch;
             painter.Draw(old, SKRect.Create(-margin.X, -margin.Y, (old.Width / drawn.Scale * stretch.X), (old.Height / drawn.Scale * stretch.Y)), SKColors.White);
         }
+        else if (raster is { IsComing: true })
+        {
+            painter.Lack();
+        }
     }
 
     private protected override void Prepare(Painter painter)

@@ -58,6 +58,9 @@ public sealed class Painter : IDisposable
     /// <summary>Whether the drawing is being taken down rather than drawn.</summary>
     internal bool IsRecording => recording is not null;
 
+    /// <summary>How many nodes in view this frame drew nothing, as their images were still being made.</summary>
+    internal int Lacking { get; private set; }
+
     /// <summary>Fills a rectangle, with round corners if a radius is given.</summary>
     public void Fill(SKRect rect, SKColor colour, float radius = 0)
     {
@@ -79,7 +82,7 @@ public sealed class Painter : IDisposable
     /// <summary>Starts a frame on a canvas, which is first cleared to a colour unless what is drawn first covers all of it.</summary>
     internal void Begin(SKCanvas target, float pixelScale, Vector2 ahead, SKColor clear)
     {
-        (canvas, PixelScale, Ahead, recording, clearing, clips, orders, Order) = (target, pixelScale, ahead, null, clear, 0, 0, 0);
+        (canvas, PixelScale, Ahead, recording, clearing, clips, orders, Order, Lacking) = (target, pixelScale, ahead, null, clear, 0, 0, 0, 0);
         hidden.Clear();
         var margin = ahead * pixelScale;
         Near = SKRectI.Inflate(target.DeviceClipBounds, (int)MathF.Ceiling(margin.X), (int)MathF.Ceiling(margin.Y));
@@ -114,6 +117,9 @@ public sealed class Painter : IDisposable
             hidden.Add((order, pixels));
         }
     }
+
+    /// <summary>Tells that a node in view has nothing to draw yet, as its image is still being made.</summary>
+    internal void Lack() => Lacking++;
 
     internal void MoveTo(Matrix3x2 transform, float groupOpacity) =>
         (toPixels, Opacity) = (transform * Matrix3x2.CreateScale(PixelScale), groupOpacity);

@@ -9,6 +9,12 @@ internal sealed class Raster
     /// <summary>Whether the cache has let go of the entry, so that it must be asked for again.</summary>
     public bool IsDropped { get; set; }
 
+    /// <summary>Whether making the image failed; the cache lets go of the entry when it is worth trying again.</summary>
+    public bool IsFailed { get; set; }
+
+    /// <summary>Whether the image is still being made, so that it will be there in a frame or two.</summary>
+    public bool IsComing => Image is null && !IsDropped && !IsFailed;
+
     /// <summary>The last drawn frame that needed the image.</summary>
     public long LastUsed { get; set; }
 

@@ -14,12 +14,19 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     // A request that no frame has wanted for this long has scrolled away and is not worth making.
     private const int StaleFrames = 10;
 
+    // An image that could not be made is tried again after this many frames, twice as many after each further failure,
+    // and given up after so many tries, so that one that always fails costs a few tries rather than one every frame.
+    private const int RetryFrames = 30;
+    private const int MostTries = 4;
+
     /// <summary>The picture workers: at most half the processors, so that the frames keep the rest.</summary>
     public static readonly TaskScheduler Workers =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
 
     private readonly Dictionary<object, Raster> entries = [];
     private readonly List<(object Key, Raster Raster, Task<SKImage?> Work)> pending = [];
+    private readonly Dictionary<object, int> failures = [];
+    private readonly List<(object Key, Raster Raster, long Due)> retries = [];
     private long frame;
     private long bytes;
     private bool requested;
@@ -39,7 +46,14 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     {
         if (Add(key, out var raster))
         {
-            Fill(raster, render());
+            try
+            {
+                Fill(key, raster, render());
+            }
+            catch (Exception failure)
+            {
+                Fail(key, raster, failure);
+            }
         }
 
         return raster;
@@ -71,9 +85,11 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     }
 
     /// <summary>Takes in what the workers have made, first waiting a little if this frame asked for something new.</summary>
-    public void Collect(TimeSpan patience)
+    /// <param name="patience">How long to wait at most for all that is being made.</param>
+    /// <param name="always">True to wait even if nothing new was asked for.</param>
+    public void Collect(TimeSpan patience, bool always = false)
     {
-        if (pending.Count > 0 && (requested || patience == Timeout.InfiniteTimeSpan))
+        if (pending.Count > 0 && (requested || always || patience == Timeout.InfiniteTimeSpan))
         {
             Task.WaitAny([Task.WhenAll(pending.Select(request => request.Work))], patience);
         }
@@ -90,11 +106,11 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             pending.RemoveAt(index);
             if (work.Exception is { } failure)
             {
-                report(new InvalidDataException($"{key} cannot be drawn.", failure.InnerException));
+                Fail(key, raster, failure.InnerException ?? failure);
             }
             else if (work.Result is { } image)
             {
-                Fill(raster, image);
+                Fill(key, raster, image);
             }
             else
             {
@@ -103,12 +119,21 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         }
     }
 
-    /// <summary>Ends a drawn frame, and makes room if the budget is spent.</summary>
+    /// <summary>Ends a drawn frame, makes room if the budget is spent, and lets go of failed images that are due to be tried again.</summary>
     public void EndFrame()
     {
         if (bytes > Budget)
         {
             DropOldest();
+        }
+
+        for (var index = retries.Count - 1; index >= 0; index--)
+        {
+            if (retries[index] is var (key, raster, due) && due <= frame)
+            {
+                retries.RemoveAt(index);
+                Drop(key, raster);
+            }
         }
 
         frame++;
@@ -138,10 +163,24 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         return isNew;
     }
 
-    private void Fill(Raster raster, SKImage image)
+    private void Fill(object key, Raster raster, SKImage image)
     {
         raster.Image = image;
         bytes += Cost(image);
+        failures.Remove(key);
+    }
+
+    /// <summary>Tells what failed, and has the entry asked for again later unless it has failed too often.</summary>
+    private void Fail(object key, Raster raster, Exception failure)
+    {
+        raster.IsFailed = true;
+        var tries = failures[key] = failures.GetValueOrDefault(key) + 1;
+        var then = tries < MostTries ? "it will be tried again" : "it is given up";
+        report(new InvalidDataException($"{key} cannot be drawn, and {then}.", failure));
+        if (tries < MostTries)
+        {
+            retries.Add((key, raster, frame + (RetryFrames << (tries - 1))));
+        }
     }
 
     private void DropOldest()
@@ -162,6 +201,9 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         }
 
         (raster.Image, raster.IsDropped) = (null, true);
-        entries.Remove(key);
+        if (entries.TryGetValue(key, out var held) && held == raster)
+        {
+            entries.Remove(key);
+        }
     }
 }

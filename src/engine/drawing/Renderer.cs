@@ -1,9 +1,18 @@
 namespace Zorblers.Engine;
 
-/// <summary>Draws a stage's top scene, fading it in when it is new.</summary>
+/// <summary>
+/// Draws a stage's top scene, fading it in when it is new. A new scene stays behind the curtain for the frame that loads it,
+/// and after its scripts have first run, until a frame of it draws everything in the window, so that its first frame in
+/// sight is whole.
+/// </summary>
 internal sealed class Renderer : IDisposable
 {
     private const int FadeFrames = 10;
+
+    // The most frames that a new scene stays behind the curtain for its pictures: half a second, as long as a cold start
+    // of the vector art takes for a whole screen on a slow machine, and short enough that a picture which never comes
+    // keeps nobody waiting for long.
+    private const int MostHeldFrames = 30;
 
     // What lies within this share of the window's size beyond its edges is made ready before it moves or scrolls in.
     private const float AheadShare = 1 / 3f;
@@ -11,11 +20,17 @@ internal sealed class Renderer : IDisposable
     private static readonly SKColor Curtain = new(0x1b, 0x16, 0x38);
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(4);
 
+    // Behind the curtain nothing else is shown, so a frame may give the workers most of its time.
+    private static readonly TimeSpan HeldPatience = TimeSpan.FromMilliseconds(12);
+
     private readonly Stage stage;
     private readonly RasterCache rasters;
     private readonly Painter painter;
     private Scene? shown;
+
+    // The frames for which the top scene has been fading in, from -1 for the frame that loaded it.
     private int framesShown;
+    private int framesHeld;
 
     public Renderer(Stage stage)
     {
@@ -24,10 +39,29 @@ internal sealed class Renderer : IDisposable
         painter = new(rasters);
     }
 
+    /// <summary>Whether the top scene is new and its scripts have run, but it stays behind the curtain, waiting for the pictures that it shows.</summary>
+    public bool IsHolding => framesShown == 0 && Lacking > 0 && framesHeld < MostHeldFrames;
+
+    /// <summary>Whether nothing of the top scene can be seen yet.</summary>
+    public bool IsCovered => framesShown < 0 || IsHolding;
+
+    /// <summary>How many things in the window the last drawn frame left out, as their images were still being made.</summary>
+    public int Lacking { get; private set; }
+
     public void Step()
     {
-        framesShown = stage.Top == shown ? Math.Min(framesShown + 1, FadeFrames) : 0;
-        shown = stage.Top;
+        if (stage.Top != shown)
+        {
+            (shown, framesShown, framesHeld, Lacking) = (stage.Top, -1, 0, 0);
+        }
+        else if (IsHolding)
+        {
+            framesHeld++;
+        }
+        else
+        {
+            framesShown = Math.Min(framesShown + 1, FadeFrames);
+        }
     }
 
     public void Draw(SKCanvas canvas, bool waitForPictures)
@@ -45,7 +79,10 @@ internal sealed class Renderer : IDisposable
             var ahead = stage.Viewport.ScreenSize * AheadShare;
             painter.Begin(canvas, stage.Viewport.Scale, ahead, Curtain);
             scene.Root.PrepareTree(painter, SKRect.Inflate(window, ahead.X, ahead.Y));
-            rasters.Collect(waitForPictures ? Timeout.InfiniteTimeSpan : Patience);
+
+            // While a new scene fades in, what it brings in view on its first frames is waited for as long as its curtain is.
+            var fading = framesShown < FadeFrames;
+            rasters.Collect(waitForPictures ? Timeout.InfiniteTimeSpan : fading ? HeldPatience : Patience, always: fading && Lacking > 0);
             if (rasters.IsIdle)
             {
                 stage.Pictures.ReadNext(RasterCache.Workers);
@@ -53,6 +90,7 @@ internal sealed class Renderer : IDisposable
 
             scene.Root.OrderTree(painter, 1, still: true, window);
             scene.Root.DrawTree(painter, 1, window);
+            Lacking = painter.Lacking;
             DrawCurtain();
         }
         catch (Exception failure)
@@ -76,7 +114,7 @@ internal sealed class Renderer : IDisposable
         if (framesShown < FadeFrames)
         {
             var screen = stage.Viewport.ScreenSize;
-            painter.MoveTo(Matrix3x2.Identity, 1 - Ease.Out.At((framesShown + 1f) / (FadeFrames + 1)));
+            painter.MoveTo(Matrix3x2.Identity, IsCovered ? 1 : 1 - Ease.Out.At((framesShown + 1f) / (FadeFrames + 1)));
             painter.Fill(new(0, 0, screen.X, screen.Y), Curtain);
         }
     }

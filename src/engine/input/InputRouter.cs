@@ -37,6 +37,9 @@ public sealed class InputRouter
     /// <summary>Whether a press on the middle of a node would meet that node.</summary>
     public bool CanReach(Node node) => HitTest(new(node.ScreenBounds.MidX, node.ScreenBounds.MidY)) == node;
 
+    /// <summary>Forgets what the player did while nothing could be seen.</summary>
+    internal void Drop() => events.Clear();
+
     internal void Dispatch()
     {
         FollowScene();

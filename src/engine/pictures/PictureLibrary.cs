@@ -124,7 +124,22 @@ public sealed class PictureLibrary(IReadOnlyList<IPictureSource> sources)
     private SKPicture Drawing(string found, out bool kept)
     {
         kept = drawings.ContainsKey(found) || Volatile.Read(ref keptBytes) < KeptBytes;
-        return kept ? drawings.GetOrAdd(found, path => new(() => Kept(Read(path)))).Value : Read(found);
+        if (!kept)
+        {
+            return Read(found);
+        }
+
+        var shared = drawings.GetOrAdd(found, path => new(() => Kept(Read(path))));
+        try
+        {
+            return shared.Value;
+        }
+        catch
+        {
+            // A reading that failed is not kept, so that the picture is read again when it is next asked for.
+            drawings.TryRemove(new(found, shared));
+            throw;
+        }
     }
 
     private SKPicture Kept(SKPicture read)

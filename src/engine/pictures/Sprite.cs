@@ -16,6 +16,9 @@ internal sealed class Sprite
     /// <summary>The part of <see cref="Image"/>, in its pixels, that is opaque through and through; empty if none or unknown.</summary>
     public SKRectI Solid => wanted?.Image is not null ? wanted.Solid : standIn?.Image is not null ? standIn.Solid : default;
 
+    /// <summary>Whether there is no image to show yet, as the one asked for is still being made.</summary>
+    public bool IsComing => Image is null && wanted is { IsComing: true };
+
     /// <summary>Whether the path names a picture; one that should and does not is reported.</summary>
     public bool Check(Stage stage, string? path)
     {

@@ -64,6 +64,16 @@ public abstract class Stage : IDisposable
     /// <summary>Whether a scene is holding the game still.</summary>
     public bool IsHeld => holder is not null;
 
+    /// <summary>
+    /// Whether the top scene is new and still hidden behind the curtain: in the frame that loaded it, and then for at most
+    /// half a second while the last frame drawn of it lacked pictures that were still being made. Its clock stands still
+    /// while it waits, and what the player does then meets nothing, since nothing can be seen.
+    /// </summary>
+    public bool IsBehindCurtain => renderer.IsCovered;
+
+    /// <summary>How many things in the window the last drawn frame left out, as their images were still being made.</summary>
+    public int Lacking => renderer.Lacking;
+
     /// <summary>Whether a scene will be loaded or unloaded at the end of this frame.</summary>
     public bool IsChangingScene => changes.Count > 0;
 
@@ -103,7 +113,11 @@ public abstract class Stage : IDisposable
         try
         {
             kept.BeginFrame();
-            if (holder is { } held)
+            if (renderer.IsHolding)
+            {
+                Input.Drop();
+            }
+            else if (holder is { } held)
             {
                 held.BeginFrame();
                 Input.Dispatch();

@@ -114,6 +114,10 @@ public class Label(string text = "") : Node
         {
             painter.DrawSharp(old, standIn.Corner);
         }
+        else if (raster is { IsComing: true })
+        {
+            painter.Lack();
+        }
     }
 
     private protected override void Prepare(Painter painter)

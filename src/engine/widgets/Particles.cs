@@ -98,6 +98,11 @@ public class Particles(string path) : Node
     {
         if (sprite.Image is not { } image)
         {
+            if (sprite.IsComing && alive.Count > 0)
+            {
+                painter.Lack();
+            }
+
             return;
         }
 

@@ -64,6 +64,11 @@ public class Picture(string? path = null) : Node
     {
         if (sprite.Image is not { } image)
         {
+            if (sprite.IsComing)
+            {
+                painter.Lack();
+            }
+
             return;
         }
 

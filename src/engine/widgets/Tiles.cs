@@ -47,6 +47,11 @@ public class Tiles : Node
     {
         if (sprite.Image is not { } image || Tint.Alpha == 0)
         {
+            if (sprite.IsComing && Tint.Alpha > 0)
+            {
+                painter.Lack();
+            }
+
             return;
         }
 
