@@ -8,7 +8,8 @@ using Buffer = HarfBuzzSharp.Buffer;
 namespace Zorblers.Engine;
 
 /// <summary>Glyphs of one face in the order in which they are drawn, placed at a font size of 1 from the run's start.</summary>
-internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Points, float Width);
+/// <param name="Clusters">For each glyph, where in the line the characters begin that it draws.</param>
+internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Points, float Width, uint[] Clusters, bool RightToLeft);
 
 /// <summary>One line of text set in glyphs, its runs from left to right; lengths are at a font size of 1.</summary>
 internal sealed record ShapedLine(IReadOnlyList<GlyphRun> Runs, float Width)
@@ -63,7 +64,7 @@ internal sealed class Shaper
         }
 
         var pieces = Pieces(line);
-        Bidi.Resolve(pieces);
+        Bidi.Resolve(line, pieces);
 
         List<GlyphRun> runs = [];
         foreach (var (start, end) in Bidi.VisualOrder(pieces))
@@ -100,7 +101,7 @@ internal sealed class Shaper
         {
             var length = StringInfo.GetNextTextElementLength(line.AsSpan(start));
             var face = FaceFor(line.AsSpan(start, length), previous);
-            pieces.Add(new(start, length, face, Bidi.ClassOf(line.AsSpan(start, length))));
+            pieces.Add(new(start, length, face));
             (previous, start) = (face, start + length);
         }
 
@@ -180,7 +181,7 @@ internal sealed class Shaper
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         var result = kit.Shaper.Shape(buffer, 0, 0, kit.Font);
         var points = result.Points.Select(point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)).ToArray();
-        return new(face, [.. result.Codepoints.Select(glyph => (ushort)glyph)], points, result.Width / ShapingSize);
+        return new(face, [.. result.Codepoints.Select(glyph => (ushort)glyph)], points, result.Width / ShapingSize, result.Clusters, rightToLeft);
     }
 
     private enum Presentation
@@ -191,15 +192,13 @@ internal sealed class Shaper
     }
 
     /// <summary>A character as a reader sees it, where it is in the line, and how it is drawn.</summary>
-    internal sealed class Piece(int start, int length, SKTypeface face, Bidi.Class type)
+    internal sealed class Piece(int start, int length, SKTypeface face)
     {
         public int Start { get; } = start;
 
         public int Length { get; } = length;
 
         public SKTypeface Face { get; } = face;
-
-        public Bidi.Class Type { get; } = type;
 
         /// <summary>The embedding level: even runs left to right, odd right to left.</summary>
         public int Level { get; set; }

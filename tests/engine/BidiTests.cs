@@ -1,0 +1,169 @@
+using System.Globalization;
+using System.Text;
+
+namespace Zorblers.Engine.Tests;
+
+public sealed class BidiTests
+{
+    /// <summary>The Unicode Character Database's own cases of the algorithm, where the system has them (Debian's unicode-data).</summary>
+    private const string Cases = "/usr/share/unicode/BidiCharacterTest.txt";
+
+    /// <summary>The same database's cases given as classes, for every direction of the line that each names.</summary>
+    private const string ClassCases = "/usr/share/unicode/BidiTest.txt";
+
+    // Each name and what a reader sees from left to right, written with the characters in that order; a bracket inside
+    // right-to-left text shows its mirror image, which the expected text gives as the other bracket.
+    [Theory]
+    [InlineData("דנה 12:30 2-3", "2-3 12:30 הנד")]
+    [InlineData("علي 12:30", "12:30 يلع")]
+    [InlineData("דנה 1,000.5", "1,000.5 הנד")]
+    [InlineData("Dana (דנה כהן) 3", "Dana (ןהכ הנד) 3")]
+    [InlineData("(דנה כהן) Dana", "Dana (ןהכ הנד)")]
+    [InlineData("דנה (Dana Cohen) 7", "7 (Dana Cohen) הנד")]
+    [InlineData("דנה (12) כהן", "ןהכ (12) הנד")]
+    [InlineData("דנה [x]", "[x] הנד")]
+    [InlineData("דנה 50% $5 -3 +4", "4+ 3- $5 50% הנד")]
+    [InlineData("علي ١٢٣ 45", "45 ١٢٣ يلع")]
+    [InlineData("נועה 2027/01/04", "2027/01/04 העונ")]
+    [InlineData("Lior דנה 12", "Lior 12 הנד")]
+    [InlineData("Lior 12 דנה", "Lior 12 הנד")]
+    [InlineData("12 דנה", "הנד 12")]
+    [InlineData("דנה \u05d0)", "(א הנד")]
+    public void ARightToLeftNameReadsAsTheAlgorithmOrdersIt(string name, string seen)
+    {
+        Assert.Equal(seen, Visual(name));
+
+        // As drawn: the characters of the glyphs from left to right, each bracket of a right-to-left run mirrored.
+        var drawn = new StringBuilder();
+        foreach (var run in new Shaper().Shape(name).Runs)
+        {
+            foreach (var cluster in run.Clusters.Distinct())
+            {
+                var character = name[(int)cluster];
+                drawn.Append(run.RightToLeft ? Mirror(character) : character);
+            }
+        }
+
+        Assert.Equal(seen, drawn.ToString());
+    }
+
+    // The shaper mirrors a bracket in a right-to-left run: the game's font draws the bracket that is seen.
+    [Fact]
+    public void ABracketInRightToLeftTextIsDrawnMirrored()
+    {
+        var main = Faces.Main.ToFont();
+        var drawn = new Shaper().Shape("דנה (כהן)").Runs.Where(run => run.Face == Faces.Main).SelectMany(run => run.Glyphs).Where(glyph => glyph != 0 && glyph != main.GetGlyph(' '));
+
+        Assert.Equal([main.GetGlyph('('), main.GetGlyph(')')], drawn);
+    }
+
+    [SkippableFact]
+    public void TheUnicodeCasesWithoutEmbeddingsAllPass()
+    {
+        Skip.IfNot(File.Exists(Cases), $"{Cases} is not on this system");
+        var (passed, failed) = (0, new List<string>());
+        foreach (var line in File.ReadLines(Cases))
+        {
+            if (line == "" || line[0] == '#')
+            {
+                continue;
+            }
+
+            var fields = line.Split(';');
+            var text = fields[0].Split(' ').Select(code => int.Parse(code, NumberStyles.HexNumber, CultureInfo.InvariantCulture)).ToArray();
+            if (text.Any(character => Bidi.ClassOf(character) is >= Bidi.Class.LRE))
+            {
+                continue;
+            }
+
+            var levels = new int[text.Length];
+            var paragraph = Bidi.Levels(text, fields[1] == "2" ? null : int.Parse(fields[1], CultureInfo.InvariantCulture), levels);
+            var shown = string.Join(' ', levels.Select(level => level < 0 ? "x" : level.ToString(CultureInfo.InvariantCulture)));
+            var order = string.Join(' ', Bidi.Order(levels));
+            if (paragraph.ToString(CultureInfo.InvariantCulture) == fields[2] && shown == fields[3] && order == fields[4])
+            {
+                passed++;
+            }
+            else
+            {
+                failed.Add($"{line} => {paragraph}; {shown}; {order}");
+            }
+        }
+
+        Assert.True(failed.Count == 0, $"{passed} passed, {failed.Count} failed, such as:\n{string.Join('\n', failed.Take(10))}");
+        Assert.True(passed > 50_000, $"Only {passed} cases");
+    }
+
+    [SkippableFact]
+    public void TheUnicodeCasesByClassWithoutEmbeddingsAllPass()
+    {
+        Skip.IfNot(File.Exists(ClassCases), $"{ClassCases} is not on this system");
+        // One character of each class stands for it.
+        int[] standIns = ['a', 0x05D0, 0x0627, '1', '+', '$', 0x0660, ',', 0x0300, 0x00AD, 0x2029, '\t', ' ', '!'];
+        var (levels, order, passed, failed) = ("", "", 0, new List<string>());
+        foreach (var line in File.ReadLines(ClassCases))
+        {
+            if (line.StartsWith("@Levels:", StringComparison.Ordinal))
+            {
+                levels = line["@Levels:".Length..].Trim();
+            }
+            else if (line.StartsWith("@Reorder:", StringComparison.Ordinal))
+            {
+                order = line["@Reorder:".Length..].Trim();
+            }
+            else if (line != "" && line[0] != '#' && line[0] != '@')
+            {
+                var fields = line.Split(';');
+                var classes = fields[0].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<Bidi.Class>).ToArray();
+                if (classes.Any(type => type >= Bidi.Class.LRE))
+                {
+                    continue;
+                }
+
+                var text = Array.ConvertAll(classes, type => standIns[(int)type]);
+                var directions = int.Parse(fields[1], CultureInfo.InvariantCulture);
+                foreach (var (bit, direction) in new (int, int?)[] { (1, null), (2, 0), (4, 1) }.Where(choice => (directions & choice.Item1) != 0))
+                {
+                    var resolved = new int[text.Length];
+                    Bidi.Levels(text, direction, resolved);
+                    var shown = string.Join(' ', resolved.Select(level => level < 0 ? "x" : level.ToString(CultureInfo.InvariantCulture)));
+                    if (shown == levels && string.Join(' ', Bidi.Order(resolved)) == order)
+                    {
+                        passed++;
+                    }
+                    else
+                    {
+                        failed.Add($"{fields[0]} ({bit}): {shown} rather than {levels}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(failed.Count == 0, $"{passed} passed, {failed.Count} failed, such as:\n{string.Join('\n', failed.Take(10))}");
+        Assert.True(passed > 90_000, $"Only {passed} cases");
+    }
+
+    /// <summary>The characters from left to right, each bracket at an odd level turned into its mirror image.</summary>
+    private static string Visual(string text)
+    {
+        var characters = text.EnumerateRunes().Select(rune => rune.Value).ToArray();
+        var levels = new int[characters.Length];
+        Bidi.Levels(characters, null, levels);
+        var seen = new StringBuilder();
+        foreach (var i in Bidi.Order(levels))
+        {
+            seen.Append(char.ConvertFromUtf32(levels[i] % 2 == 1 ? Mirror(characters[i]) : characters[i]));
+        }
+
+        return seen.ToString();
+    }
+
+    private static char Mirror(int character) => (char)(character switch
+    {
+        '(' => ')',
+        ')' => '(',
+        '[' => ']',
+        ']' => '[',
+        _ => character,
+    });
+}
