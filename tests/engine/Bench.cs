@@ -10,7 +10,13 @@ internal sealed class Bench : Driver, IDisposable
 
     /// <summary>Loads the node as the scene "first" and runs a frame.</summary>
     public Bench(params Node[] first)
-        : base(new(dataFolder: ""))
+        : this(FallbackFonts.System, first)
+    {
+    }
+
+    /// <summary>Loads the node as the scene "first" on a machine whose only fonts are these, and runs a frame.</summary>
+    public Bench(FallbackFonts fonts, params Node[] first)
+        : base(new(dataFolder: "") { Fonts = fonts })
     {
         stage = new(Host, Scenes, resources);
         Scenes["first"] = () => new() { Children = { first } };

@@ -22,6 +22,7 @@ public sealed class BidiTests
     [InlineData("דנה (Dana Cohen) 7", "7 (Dana Cohen) הנד")]
     [InlineData("דנה (12) כהן", "ןהכ (12) הנד")]
     [InlineData("דנה [x]", "[x] הנד")]
+    [InlineData("דנה (Dana) 12:30 2-3", "12:30 2-3 (Dana) הנד")]
     [InlineData("דנה 50% $5 -3 +4", "4+ 3- $5 50% הנד")]
     [InlineData("علي ١٢٣ 45", "45 ١٢٣ يلع")]
     [InlineData("נועה 2027/01/04", "2027/01/04 העונ")]

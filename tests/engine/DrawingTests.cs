@@ -20,7 +20,8 @@ public sealed class DrawingTests
         Assert.True(label.TextBounds.Width <= 300);
     }
 
-    // A name that does not fit even at the smallest size breaks between letters where it may wrap, and is cut before a whole character where it must.
+    // A name that does not fit even at the smallest size breaks between letters where it may wrap, and is cut before a whole
+    // character where it must; so is one in a script that no font of the machine has.
     [Theory]
     [InlineData("W", 20, 1, 40, 1, true)]
     [InlineData("W", 20, 2, 80, 2, false)]
@@ -31,16 +32,38 @@ public sealed class DrawingTests
     [InlineData("👍🏽", 20, 1, 40, 1, true)]
     [InlineData("🇺🇦", 20, 2, 80, 2, false)]
     [InlineData("👨‍👩‍👧‍👦", 12, 1, 40, 1, false)]
+    [InlineData("नमस्ते สวัสดี ", 1, 1, 40, 1, false)]
+    [InlineData("नमस्ते สวัสดี ", 3, 1, 40, 1, true)]
+    [InlineData("नमस्ते สวัสดี ", 6, 2, 80, 2, true)]
     public void ANameIsWrappedOrEndsInAnEllipsisRatherThanSqueezed(string part, int times, int lines, float height, int shownLines, bool cut)
     {
         var text = string.Concat(Enumerable.Repeat(part, times)).TrimEnd();
-        using var bench = new Bench(new Label(text) { At = Place.Centre(300, height), FontSize = 40, Lines = lines, Ellipsis = true }.As(out var label));
+        using var bench = new Bench(new FallbackFonts([]), new Label(text) { At = Place.Centre(300, height), FontSize = 40, Lines = lines, Ellipsis = true }.As(out var label));
 
         var shown = string.Concat(label.ShownLines);
         Assert.Equal((shownLines, cut), (label.ShownLines.Count, shown.EndsWith('…')));
-        var kept = Graphemes.Split(shown.TrimEnd('…')).ToList();
+        var kept = Graphemes.Split(shown.TrimEnd('…').Replace(" ", "")).ToList();
         Assert.Equal(string.Concat(Graphemes.Split(text.Replace(" ", "")).Take(kept.Count)), string.Concat(kept));
         Assert.True(label.Fits && label.ShownFontSize >= 16 && label.TextBounds.Width <= 300, string.Join('|', label.ShownLines));
+    }
+
+    // On a machine with no font for a script, its characters are boxes as tall as a capital, so that the line keeps its height.
+    [Theory]
+    [InlineData("नमस्ते สวัสดี")]
+    [InlineData("HH नमस्ते")]
+    [InlineData("שלום 12")]
+    public void ACharacterThatNoFontHasIsABoxAsTallAsACapital(string text)
+    {
+        using var bench = new Bench(
+            new FallbackFonts([]),
+            new Box(SKColors.Black),
+            new Label(text) { At = Place.TopBand(300), FontSize = 120 }.As(out var missing),
+            new Label("HH") { At = Place.BottomBand(300), FontSize = 120 });
+        bench.Wait(0.5f);
+        using var image = bench.Screenshot();
+
+        Assert.True(missing.MissingGlyphs > 0);
+        Assert.InRange(InkHeight(image, 0, image.Height / 2) - InkHeight(image, image.Height / 2, image.Height), -1, 1);
     }
 
     // The game's own fonts bring the first line; the second also takes Hebrew, Hangul, Arabic and Chinese from the system's.
@@ -111,6 +134,14 @@ public sealed class DrawingTests
         var expected = alone.Select(sample => sample.FontFamilies.Single());
 
         Assert.Equal(expected, label.FontFamilies);
+    }
+
+    /// <summary>How many rows of pixels there are from the first to the last between the two that have some of the white of lettering.</summary>
+    private static int InkHeight(SKImage image, int top, int bottom)
+    {
+        using var pixels = image.PeekPixels();
+        var inked = Enumerable.Range(top, bottom - top).Where(y => Enumerable.Range(0, image.Width).Any(x => pixels.GetPixelColor(x, y) is { Red: > 128, Green: > 128, Blue: > 128 })).ToList();
+        return inked.Count == 0 ? 0 : inked[^1] - inked[0] + 1;
     }
 
     [Fact]

@@ -14,12 +14,12 @@ internal sealed class Photographer(string folder, Viewport window)
     {
         try
         {
-            using var play = new Playtest(language.Locale, settings: shot.Settings) { Window = window };
+            using var play = new Playtest(language.Locale, settings: shot.Settings, fonts: shot.Fonts) { Window = window };
             shot.Arrange(shot.Registered ? play.LaunchRegistered() : play.Launch());
             using var image = shot.StripSeconds > 0 ? Strip(play, shot.StripSeconds) : Still(play, shot.Settle);
             Png.Save(image, Path.Combine(folder, language.Code, shot.Name + ".png"));
             var unfit = play.Visible.OfType<Label>().Where(label => !label.Fits).Select(label => $"\"{label.Text}\" does not fit {label}");
-            var boxes = play.Visible.OfType<Label>().Where(label => label.MissingGlyphs > 0).Select(label => $"\"{label.Text}\" has {label.MissingGlyphs} characters that no font draws in {label}");
+            var boxes = play.Visible.OfType<Label>().Where(label => label.MissingGlyphs > 0 && shot.Fonts is null).Select(label => $"\"{label.Text}\" has {label.MissingGlyphs} characters that no font draws in {label}");
             var adrift = play.Adrift.Select(found => $"{found.Node} leaves the window's edges: {found.Sides}");
             var overgrown = play.Overgrown.Select(found => $"{found.Node} swells over {found.Other}");
             return [.. unfit, .. boxes, .. adrift, .. overgrown];

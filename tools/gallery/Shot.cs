@@ -14,6 +14,9 @@ internal sealed record Shot(string Name, Action<Playtest> Arrange)
     /// <summary>False for a shot that starts with the very first launch, before the player has a nickname.</summary>
     public bool Registered { get; init; } = true;
 
+    /// <summary>The fonts that the machine has beside the game's own, where not the system's; the boxes of what they lack are then no fault.</summary>
+    public FallbackFonts? Fonts { get; init; }
+
     /// <summary>The game's settings.</summary>
     public GameSettings Settings { get; init; } = new();
 }

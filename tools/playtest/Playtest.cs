@@ -16,8 +16,9 @@ public sealed class Playtest : Driver, IDisposable
 
     /// <summary>Makes an empty data folder and launches nothing yet.</summary>
     /// <param name="locale">The device's two-letter language.</param>
-    public Playtest(string locale = "en", int seed = 1, GameSettings? settings = null)
-        : base(new(Directory.CreateTempSubdirectory("zorblers-").FullName, seed) { DeviceLanguage = locale }) => this.settings = settings ?? new();
+    /// <param name="fonts">The fonts that the machine has beside the game's own; the system's when not given.</param>
+    public Playtest(string locale = "en", int seed = 1, GameSettings? settings = null, FallbackFonts? fonts = null)
+        : base(new(Directory.CreateTempSubdirectory("zorblers-").FullName, seed) { DeviceLanguage = locale, Fonts = fonts ?? FallbackFonts.System }) => this.settings = settings ?? new();
 
     /// <summary>The running game.</summary>
     public ZorblersGame Game => game ?? throw new InvalidOperationException("The game is not running.");

@@ -18,6 +18,9 @@ public sealed class HeadlessHost(string dataFolder, int seed = 1) : IHost, ILog,
     public string DeviceLanguage { get; set; } = "en";
 
     /// <inheritdoc/>
+    public FallbackFonts Fonts { get; init; } = FallbackFonts.System;
+
+    /// <inheritdoc/>
     public string Clipboard { get; set; } = "";
 
     /// <summary>Everything that was logged.</summary>

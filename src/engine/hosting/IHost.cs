@@ -21,6 +21,9 @@ public interface IHost
     /// <summary>Where sound goes.</summary>
     ISoundOutput Sound { get; }
 
+    /// <summary>The fonts that text falls back on for a character that the game's own fonts lack.</summary>
+    FallbackFonts Fonts => FallbackFonts.System;
+
     /// <summary>The text on the system's clipboard.</summary>
     string Clipboard { get; set; }
 

@@ -27,6 +27,7 @@ public abstract class Stage : IDisposable
     protected Stage(IHost host, IReadOnlyList<IPictureSource> pictures, IClipSource clips)
     {
         Host = host;
+        Typesetter = new(host.Fonts);
         Pictures = new(pictures);
         Clips = new(clips);
         Input = new(this);
@@ -80,7 +81,7 @@ public abstract class Stage : IDisposable
     /// <summary>The pictures and clips that were asked for and do not exist.</summary>
     public IReadOnlyCollection<string> Missing => missing;
 
-    internal Typesetter Typesetter { get; } = new();
+    internal Typesetter Typesetter { get; }
 
     /// <summary>Replaces all scenes by a new one at the end of the frame.</summary>
     public void LoadScene(string name) => changes.Enqueue(() =>

@@ -464,14 +464,14 @@ internal static partial class Bidi
         }
     }
 
-    /// <summary>The runs of pieces in one face and at one level, as ranges of pieces, from left to right.</summary>
+    /// <summary>The runs of pieces in one face, at one level, and all drawn or all missing, as ranges of pieces, from left to right.</summary>
     public static List<(int Start, int End)> VisualOrder(List<Shaper.Piece> pieces)
     {
         List<(int Start, int End)> runs = [];
         for (var start = 0; start < pieces.Count;)
         {
             var end = start + 1;
-            while (end < pieces.Count && pieces[end].Level == pieces[start].Level && pieces[end].Face == pieces[start].Face)
+            while (end < pieces.Count && pieces[end].Level == pieces[start].Level && pieces[end].Face == pieces[start].Face && pieces[end].Missing == pieces[start].Missing)
             {
                 end++;
             }

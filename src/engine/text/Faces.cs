@@ -4,8 +4,8 @@ using System.Text;
 namespace Zorblers.Engine;
 
 /// <summary>
-/// The faces that text is set in: the game's own font, the colour emoji font that the game carries, and whichever font of
-/// the system has a character that neither of them has. Faces are shared by every stage and never released.
+/// The faces that text is set in: the game's own font and the colour emoji font that the game carries; a character that
+/// neither of them has is taken from the system's fonts. Faces are shared by every stage and never released.
 /// </summary>
 internal static class Faces
 {
@@ -22,15 +22,7 @@ internal static class Faces
 
     private static readonly sbyte[] mainCoverage = new sbyte[char.MaxValue + 1];
 
-    private static readonly Lock gate = new();
-
     private static readonly ConcurrentDictionary<SKTypeface, SKFont> probes = [];
-
-    private static readonly Dictionary<int, SKTypeface?> fallbacks = [];
-
-    private static Queue<string>? unopened;
-
-    private static readonly List<SKTypeface> opened = [];
 
     /// <summary>Whether the game's font has a glyph for the character, from a table that is filled as characters are met.</summary>
     public static bool MainHas(char character)
@@ -46,82 +38,6 @@ internal static class Faces
 
     /// <summary>Whether the face has a glyph for the character.</summary>
     public static bool Has(SKTypeface face, int codepoint) => probes.GetOrAdd(face, typeface => new SKFont(typeface)).ContainsGlyph(codepoint);
-
-    /// <summary>
-    /// A face of the system that has the character, bold where there is a choice, or null when none has it. The platform's
-    /// font manager is asked first; where it knows no fonts (as on Linux without fontconfig), the system's font folders are
-    /// searched, the bold sans faces first, each file opened at most once.
-    /// </summary>
-    public static SKTypeface? Fallback(int codepoint)
-    {
-        lock (gate)
-        {
-            if (!fallbacks.TryGetValue(codepoint, out var face))
-            {
-                fallbacks[codepoint] = face = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, codepoint) is { } matched && Has(matched, codepoint)
-                    ? matched
-                    : Search(codepoint);
-            }
-
-            return face;
-        }
-    }
-
-    private static SKTypeface? Search(int codepoint)
-    {
-        if (opened.Find(face => Has(face, codepoint)) is { } known)
-        {
-            return known;
-        }
-
-        unopened ??= new(FontFiles().OrderBy(Preference).ThenBy(path => path, StringComparer.Ordinal));
-        while (unopened.TryDequeue(out var path))
-        {
-            if (SKTypeface.FromFile(path) is not { } face)
-            {
-                continue;
-            }
-
-            opened.Add(face);
-            if (Has(face, codepoint))
-            {
-                return face;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>Bold sans faces first, then regular ones, and the slanted, thin, condensed and fixed-width faces last.</summary>
-    private static int Preference(string path)
-    {
-        var name = Path.GetFileNameWithoutExtension(path).ToLowerInvariant();
-        var rank = name.Contains("bold") ? 0 : 2;
-        rank += name.Contains("sans") || name.Contains("fallback") ? 0 : 1;
-        string[] odd = ["italic", "oblique", "light", "thin", "condensed", "mono", "extra", "semi", "black"];
-        return rank + (odd.Any(name.Contains) ? 4 : 0);
-    }
-
-    private static IEnumerable<string> FontFiles()
-    {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        string[] folders =
-        [
-            Environment.GetFolderPath(Environment.SpecialFolder.Fonts),
-            Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "fonts"),
-            Path.Combine(home, ".fonts"),
-            "/usr/share/fonts",
-            "/usr/local/share/fonts",
-            "/System/Library/Fonts",
-            "/Library/Fonts",
-            Path.Combine(home, "Library", "Fonts"),
-        ];
-        string[] endings = [".ttf", ".otf", ".ttc"];
-        var options = new EnumerationOptions { RecurseSubdirectories = true, IgnoreInaccessible = true, AttributesToSkip = FileAttributes.System };
-        return folders.Where(folder => folder != "" && Directory.Exists(folder)).Distinct()
-            .SelectMany(folder => Directory.EnumerateFiles(folder, "*", options))
-            .Where(path => endings.Contains(Path.GetExtension(path).ToLowerInvariant()));
-    }
 
     private static SKTypeface Load(string resource)
     {

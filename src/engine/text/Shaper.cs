@@ -9,7 +9,8 @@ namespace Zorblers.Engine;
 
 /// <summary>Glyphs of one face in the order in which they are drawn, placed at a font size of 1 from the run's start.</summary>
 /// <param name="Clusters">For each glyph, where in the line the characters begin that it draws.</param>
-internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Points, float Width, uint[] Clusters, bool RightToLeft);
+/// <param name="Scale">The size of the glyphs as a share of the line's font size.</param>
+internal sealed record GlyphRun(SKTypeface Face, ushort[] Glyphs, SKPoint[] Points, float Width, uint[] Clusters, bool RightToLeft, float Scale = 1);
 
 /// <summary>One line of text set in glyphs, its runs from left to right; lengths are at a font size of 1.</summary>
 internal sealed record ShapedLine(IReadOnlyList<GlyphRun> Runs, float Width)
@@ -21,9 +22,11 @@ internal sealed record ShapedLine(IReadOnlyList<GlyphRun> Runs, float Width)
 /// Sets lines of text in glyphs. Each character is taken from the first face that has it (the game's font, the emoji
 /// font for emoji, a font of the system for other scripts), right-to-left scripts run from right to left among the
 /// others, and each run is shaped, so that marks sit on their letters, joined emoji become one picture, and joiners and
-/// variation selectors draw nothing. A line that has been set once is kept, since a label is fitted many times over.
+/// variation selectors draw nothing. A character that no font has is drawn as an empty box as tall as a capital, so that
+/// it keeps to its line. A line that has been set once is kept, since a label is fitted many times over.
 /// </summary>
-internal sealed class Shaper
+/// <param name="fallbacks">The fonts that a character falls back on where the game's fonts lack it; the system's when not given.</param>
+internal sealed class Shaper(FallbackFonts? fallbacks = null)
 {
     private const float ShapingSize = 100;
 
@@ -31,6 +34,19 @@ internal sealed class Shaper
 
     // Shaping reads a face and never changes it, so every stage shares one shaper for each face, as it shares the faces.
     private static readonly ConcurrentDictionary<SKTypeface, (SKShaper Shaper, SKFont Font)> kits = [];
+
+    // The game's font's box for a missing character reaches from above its capitals to below its tails: it is drawn smaller,
+    // on the baseline, as tall as a capital.
+    private static readonly Lazy<(float Scale, float Rise)> missingBox = new(() =>
+    {
+        using var font = Typesetter.Font(Faces.Main, ShapingSize);
+        var bounds = new SKRect[1];
+        font.GetGlyphWidths([(ushort)0], [0f], bounds);
+        var scale = Typesetter.CapHeight * ShapingSize / bounds[0].Height;
+        return (scale, bounds[0].Bottom * scale / ShapingSize);
+    });
+
+    private readonly FallbackFonts fallbacks = fallbacks ?? FallbackFonts.System;
 
     private readonly Dictionary<string, ShapedLine> kept = new(StringComparer.Ordinal);
 
@@ -55,11 +71,11 @@ internal sealed class Shaper
         return shaped;
     }
 
-    private static ShapedLine Set(string line)
+    private ShapedLine Set(string line)
     {
         if (Plain(line))
         {
-            var run = ShapeRun(line, 0, line.Length, Faces.Main, rightToLeft: false);
+            var run = ShapeRun(line, 0, line.Length, Faces.Main, rightToLeft: false, missing: false);
             return new([run], run.Width);
         }
 
@@ -71,7 +87,7 @@ internal sealed class Shaper
         {
             var first = pieces[start];
             var length = pieces[end - 1].Start + pieces[end - 1].Length - first.Start;
-            runs.Add(ShapeRun(line, first.Start, length, first.Face, first.Level % 2 == 1));
+            runs.Add(ShapeRun(line, first.Start, length, first.Face, first.Level % 2 == 1, first.Missing));
         }
 
         return new(runs, runs.Sum(run => run.Width));
@@ -93,23 +109,26 @@ internal sealed class Shaper
     }
 
     /// <summary>The characters as a reader sees them, each with the face that draws it, and runs of them in one face and direction.</summary>
-    private static List<Piece> Pieces(string line)
+    private List<Piece> Pieces(string line)
     {
         List<Piece> pieces = [];
-        SKTypeface? previous = null;
+        Piece? previous = null;
         for (var start = 0; start < line.Length;)
         {
             var length = StringInfo.GetNextTextElementLength(line.AsSpan(start));
-            var face = FaceFor(line.AsSpan(start, length), previous);
-            pieces.Add(new(start, length, face));
-            (previous, start) = (face, start + length);
+            var (face, missing) = FaceFor(line.AsSpan(start, length), previous);
+            pieces.Add(previous = new(start, length, face, missing));
+            start += length;
         }
 
         return pieces;
     }
 
-    /// <summary>The face for one character: the emoji font for an emoji, else the game's font where it has every letter and mark of it, else the system's.</summary>
-    private static SKTypeface FaceFor(ReadOnlySpan<char> character, SKTypeface? previous)
+    /// <summary>
+    /// The face for one character: the emoji font for an emoji, else the game's font where it has every letter and mark of
+    /// it, else a fallback; and whether no font has it, when it is drawn as the game's font's boxes.
+    /// </summary>
+    private (SKTypeface Face, bool Missing) FaceFor(ReadOnlySpan<char> character, Piece? previous)
     {
         var runes = new List<Rune>();
         foreach (var rune in character.EnumerateRunes())
@@ -121,33 +140,39 @@ internal sealed class Shaper
         if (shown.Count == 0)
         {
             // A lone joiner stays with the text around it, and draws nothing there.
-            return previous ?? Faces.Main;
+            return previous is null ? (Faces.Main, false) : (previous.Face, previous.Missing);
         }
 
         if (shown.All(Rune.IsWhiteSpace))
         {
             // A blank stays with the letters before it; the emoji font's blanks are as wide as its pictures.
-            return previous is not null && !Faces.IsEmoji(previous) && shown.All(rune => Faces.Has(previous, rune.Value)) ? previous : Faces.Main;
+            var face = previous?.Face;
+            return (face is not null && !Faces.IsEmoji(face) && shown.All(rune => Faces.Has(face, rune.Value)) ? face : Faces.Main, false);
         }
 
         var emoji = Emoji(runes);
         if (emoji == Presentation.Picture && Faces.Has(Faces.Emoji, shown[0].Value))
         {
-            return Faces.Emoji;
+            return (Faces.Emoji, false);
         }
 
         if (shown.All(rune => Faces.Has(Faces.Main, rune.Value)))
         {
-            return Faces.Main;
+            return (Faces.Main, false);
         }
 
         var missing = shown.Find(rune => !Faces.Has(Faces.Main, rune.Value)).Value;
         if (emoji == Presentation.Either && Faces.Has(Faces.Emoji, missing))
         {
-            return Faces.Emoji;
+            return (Faces.Emoji, false);
         }
 
-        return Faces.Fallback(missing) ?? (Faces.Has(Faces.Emoji, missing) ? Faces.Emoji : Faces.Main);
+        if (fallbacks.For(missing) is { } fallback)
+        {
+            return (fallback, false);
+        }
+
+        return Faces.Has(Faces.Emoji, missing) ? (Faces.Emoji, false) : (Faces.Main, true);
     }
 
     /// <summary>
@@ -171,7 +196,7 @@ internal sealed class Shaper
             : Presentation.Text;
     }
 
-    private static GlyphRun ShapeRun(string line, int start, int length, SKTypeface face, bool rightToLeft)
+    private static GlyphRun ShapeRun(string line, int start, int length, SKTypeface face, bool rightToLeft, bool missing)
     {
         var kit = kits.GetOrAdd(face, typeface => (new SKShaper(typeface), Typesetter.Font(typeface, ShapingSize)));
 
@@ -180,8 +205,9 @@ internal sealed class Shaper
         buffer.GuessSegmentProperties();
         buffer.Direction = rightToLeft ? Direction.RightToLeft : Direction.LeftToRight;
         var result = kit.Shaper.Shape(buffer, 0, 0, kit.Font);
-        var points = result.Points.Select(point => new SKPoint(point.X / ShapingSize, point.Y / ShapingSize)).ToArray();
-        return new(face, [.. result.Codepoints.Select(glyph => (ushort)glyph)], points, result.Width / ShapingSize, result.Clusters, rightToLeft);
+        var (scale, rise) = missing ? missingBox.Value : (1, 0);
+        var points = result.Points.Select(point => new SKPoint(point.X * scale / ShapingSize, (point.Y * scale / ShapingSize) - rise)).ToArray();
+        return new(face, [.. result.Codepoints.Select(glyph => (ushort)glyph)], points, result.Width * scale / ShapingSize, result.Clusters, rightToLeft, scale);
     }
 
     private enum Presentation
@@ -192,13 +218,16 @@ internal sealed class Shaper
     }
 
     /// <summary>A character as a reader sees it, where it is in the line, and how it is drawn.</summary>
-    internal sealed class Piece(int start, int length, SKTypeface face)
+    internal sealed class Piece(int start, int length, SKTypeface face, bool missing)
     {
         public int Start { get; } = start;
 
         public int Length { get; } = length;
 
         public SKTypeface Face { get; } = face;
+
+        /// <summary>Whether no font has the character, which is then drawn as a box.</summary>
+        public bool Missing { get; } = missing;
 
         /// <summary>The embedding level: even runs left to right, odd right to left.</summary>
         public int Level { get; set; }

@@ -51,7 +51,7 @@ internal sealed record TextBlock(IReadOnlyList<string> Lines, float FontSize, fl
         using var letters = new SKTextBlobBuilder();
         using var emoji = new SKTextBlobBuilder();
         var (anyLetters, anyEmoji) = (false, false);
-        Dictionary<SKTypeface, SKFont> fonts = [];
+        Dictionary<(SKTypeface, float), SKFont> fonts = [];
         for (var row = 0; row < Shaped.Count; row++)
         {
             var line = Shaped[row];
@@ -62,7 +62,7 @@ internal sealed record TextBlock(IReadOnlyList<string> Lines, float FontSize, fl
                 if (run.Glyphs.Length > 0)
                 {
                     var colourful = Faces.IsEmoji(run.Face);
-                    var font = fonts.TryGetValue(run.Face, out var known) ? known : fonts[run.Face] = Typesetter.Font(run.Face, FontSize);
+                    var font = fonts.TryGetValue((run.Face, run.Scale), out var known) ? known : fonts[(run.Face, run.Scale)] = Typesetter.Font(run.Face, FontSize * run.Scale);
                     var points = Array.ConvertAll(run.Points, point => new SKPoint(x + (point.X * FontSize), baseline + (point.Y * FontSize)));
                     (colourful ? emoji : letters).AddPositionedRun(run.Glyphs, font, points);
                     (anyLetters, anyEmoji) = (anyLetters || !colourful, anyEmoji || colourful);

@@ -16,7 +16,10 @@ internal sealed partial class Typesetter
 
     private const string Ellipsis = "…";
 
-    private readonly Shaper shaper = new();
+    private readonly Shaper shaper;
+
+    /// <param name="fallbacks">The fonts that a character falls back on where the game's fonts lack it.</param>
+    public Typesetter(FallbackFonts fallbacks) => shaper = new(fallbacks);
 
     /// <summary>A font of the face at the size, set as every text is.</summary>
     public static SKFont Font(SKTypeface face, float size) => new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };

@@ -13,6 +13,14 @@ internal static class NicknameShots
     /// <summary>Latin, a joined emoji, Hebrew that runs from right to left, and Hangul, which the game's font lacks.</summary>
     private const string Mixed = "Lior 👩🏽‍🚀 שלום 하늘";
 
+    /// <summary>Hebrew with a time, a score and a name in brackets, whose numbers and brackets read from left to right.</summary>
+    private const string RightToLeft = "דנה (Dana) 12:30 2-3";
+
+    /// <summary>Devanagari and Thai, which the game's font lacks, shown as on a machine that has no other fonts.</summary>
+    private const string Unscripted = "नमस्ते สวัสดี";
+
+    private static readonly FallbackFonts NoFonts = new([]);
+
     private static readonly string[] Names =
     [
         Widest,
@@ -31,8 +39,22 @@ internal static class NicknameShots
         "星空の旅人と하늘빛",
     ];
 
+    /// <summary>Right-to-left names with numbers, times and brackets, which the boards of the right-to-left shots show first.</summary>
+    private static readonly string[] RightToLeftNames =
+    [
+        RightToLeft,
+        "علي 12:30 (٣)",
+        "Dana (דנה כהן) 3",
+        "דנה 1,000.5",
+        "سارة [45] 99%",
+        "נועה 2027/01/04",
+        "(דנה) Dana 7",
+        "ليلى ١٢٣ 45",
+    ];
+
     /// <summary>The names that each screen is shown with, by the ending of the shot's name.</summary>
-    private static readonly (string Ending, string Name)[] Own = [("", Widest), ("-emoji", Families), ("-scripts", Mixed)];
+    private static readonly (string Ending, string Name)[] Own =
+        [("", Widest), ("-emoji", Families), ("-scripts", Mixed), ("-rtl", RightToLeft), ("-unscripted", Unscripted)];
 
     public static IEnumerable<Shot> All =>
     [
@@ -40,28 +62,30 @@ internal static class NicknameShots
         {
             play.Tap("nickname");
             play.Type(own.Name);
-        }) { Registered = false }),
-        .. Own.Select(own => new Shot($"nickname-menu{own.Ending}", play => Named(play, SceneNames.MainMenu, own.Name))),
-        .. Own.Select(own => new Shot($"nickname-profile{own.Ending}", play => Named(play, SceneNames.Profile, own.Name))),
+        }) { Registered = false, Fonts = FontsFor(own.Name) }),
+        .. Own.Select(own => new Shot($"nickname-menu{own.Ending}", play => Named(play, SceneNames.MainMenu, own.Name)) { Fonts = FontsFor(own.Name) }),
+        .. Own.Select(own => new Shot($"nickname-profile{own.Ending}", play => Named(play, SceneNames.Profile, own.Name)) { Fonts = FontsFor(own.Name) }),
         .. Own.Select(own => new Shot($"nickname-leaders{own.Ending}", play =>
         {
-            OnlineShots.Operate(play, database => database.SetPlayers("Leaders", Players()));
+            OnlineShots.Operate(play, database => database.SetPlayers("Leaders", Players(own.Name)));
             play.Prefs.SetFloat(PrefKeys.AllTrophies, 5080);
             Named(play, SceneNames.Leaders, own.Name);
-        })),
-        new("nickname-friends", play =>
+        }) { Fonts = FontsFor(own.Name) }),
+        .. Own.Select(own => new Shot($"nickname-friends{own.Ending}", play =>
         {
-            OnlineShots.Operate(play, database => database.SetPlayers("Users", Players()));
-            play.Prefs.SetString(PrefKeys.FriendsList, string.Concat(Players().Select(player => $" {player.hash_munber}")));
-            Named(play, SceneNames.Friends, Widest);
-        }),
+            OnlineShots.Operate(play, database => database.SetPlayers("Users", Players(own.Name)));
+            play.Prefs.SetString(PrefKeys.FriendsList, string.Concat(Players(own.Name).Select(player => $" {player.hash_munber}")));
+            Named(play, SceneNames.Friends, own.Name);
+        }) { Fonts = FontsFor(own.Name) }),
         .. Own.Select(own => new Shot($"nickname-battle{own.Ending}", play =>
         {
             play.Prefs.SetString(PrefKeys.Nickname, own.Name);
             play.Open(SceneNames.Battle);
             play.Until(() => play.Script<PlayScript>().Result.IsVisible);
-        })),
+        }) { Fonts = FontsFor(own.Name) }),
     ];
+
+    private static FallbackFonts? FontsFor(string name) => name == Unscripted ? NoFonts : null;
 
     private static void Named(Playtest play, string scene, string name)
     {
@@ -70,5 +94,7 @@ internal static class NicknameShots
         play.Open(scene);
     }
 
-    private static IEnumerable<LeaderItem> Players() => Names.Select((name, index) => new LeaderItem(Catalogue.Characters[index * 5].Icon, 6000 - (index * 311), name, 20_000_000 + index));
+    /// <summary>The other players, the right-to-left names first beside a right-to-left name of one's own.</summary>
+    private static IEnumerable<LeaderItem> Players(string own) => (own == RightToLeft ? [.. RightToLeftNames, .. Names] : Names)
+        .Select((name, index) => new LeaderItem(Catalogue.Characters[index * 3].Icon, 6000 - (index * 211), name, 20_000_000 + index));
 }
