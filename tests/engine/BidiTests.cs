@@ -25,6 +25,7 @@ public sealed class BidiTests
     [InlineData("דנה (Dana) 12:30 2-3", "12:30 2-3 (Dana) הנד")]
     [InlineData("דנה 50% $5 -3 +4", "4+ 3- $5 50% הנד")]
     [InlineData("علي ١٢٣ 45", "45 ١٢٣ يلع")]
+    [InlineData("سارة [45] 99%", "%99 [45] ةراس")]
     [InlineData("נועה 2027/01/04", "2027/01/04 העונ")]
     [InlineData("Lior דנה 12", "Lior 12 הנד")]
     [InlineData("Lior 12 דנה", "Lior 12 הנד")]

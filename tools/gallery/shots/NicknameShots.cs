@@ -94,7 +94,7 @@ internal static class NicknameShots
         play.Open(scene);
     }
 
-    /// <summary>The other players, the right-to-left names first beside a right-to-left name of one's own.</summary>
-    private static IEnumerable<LeaderItem> Players(string own) => (own == RightToLeft ? [.. RightToLeftNames, .. Names] : Names)
+    /// <summary>The other players, led by the right-to-left names or by a name in an unknown script beside such a name of one's own.</summary>
+    private static IEnumerable<LeaderItem> Players(string own) => (own == RightToLeft ? [.. RightToLeftNames, .. Names] : own == Unscripted ? [Unscripted, .. Names] : Names)
         .Select((name, index) => new LeaderItem(Catalogue.Characters[index * 3].Icon, 6000 - (index * 211), name, 20_000_000 + index));
 }
