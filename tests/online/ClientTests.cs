@@ -145,11 +145,12 @@ public sealed class ClientTests
     }
 
     [Fact]
-    public async Task A_damaged_file_is_kept_aside_and_a_new_one_begun()
+    public async Task A_damaged_file_is_kept_aside_told_of_and_a_new_one_begun()
     {
         await using var sandbox = new Sandbox();
         var file = sandbox.PathOf("ann/online.db");
         Func<byte[], int>[] places = [_ => 0, bytes => bytes.Length - 4096, bytes => bytes.AsSpan().IndexOf("{\"icon"u8)];
+        List<string> warnings = [];
         foreach (var (index, place) in places.Index())
         {
             using (var launch = sandbox.Player("ann"))
@@ -161,9 +162,10 @@ public sealed class ClientTests
             damaged.AsSpan(place(damaged), 8).Fill((byte)'x');
             await File.WriteAllBytesAsync(file, damaged);
 
-            using var next = sandbox.Player("ann");
+            using var next = HostedDatabase.Open(sandbox.PathOf("ann"), warn: warnings.Add);
             Assert.False((await next.Reference("Leaders").Read()).Exists);
             Assert.Equal(damaged, await File.ReadAllBytesAsync($"{file}.damaged-{index + 1}"));
+            Assert.Contains($"{file}.damaged-{index + 1}", warnings[index]);
         }
     }
 }
