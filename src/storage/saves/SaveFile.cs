@@ -11,7 +11,8 @@ namespace Zorblers.Storage;
 /// All objects of one file in the process share one store. Closing is optional: the folder keeps no reference to
 /// them, and detaches them all when it is disposed. Using an object that is not open logs an error and does nothing.
 /// A change that the disk refuses (a full disk, say) is logged, read as made, and tried again with the next change and
-/// at <see cref="SaveFolder.Retry"/>; <see cref="SaveFolder.IsBehind"/> tells of it meanwhile.
+/// at <see cref="SaveFolder.Retry"/>. An object whose opening the disk refused keeps what it is given in the same way,
+/// and opens at its next use or at <see cref="SaveFolder.Retry"/>. <see cref="SaveFolder.IsBehind"/> tells of both.
 /// </remarks>
 public sealed class SaveFile : IDisposable
 {
@@ -20,6 +21,12 @@ public sealed class SaveFile : IDisposable
 
     /// <summary>The store that this object is attached to.</summary>
     private SaveStore? tree;
+
+    /// <summary>
+    /// The changes made while the opening waits for the disk, by key, with null for a removal. They are read as made,
+    /// and go into the store once it opens.
+    /// </summary>
+    private readonly Dictionary<string, byte[]?> held = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Opens the save file of that name, creating it when it is new. An I/O failure or a refused name is logged and
@@ -60,18 +67,30 @@ public sealed class SaveFile : IDisposable
             var written = values.Select(entry => KeyValuePair.Create(entry.Key, folder.Json.Write(entry.Value))).ToList();
             folder.Change(filename, store, () => store.Write(written));
         }
+        else if (folder.Waits(this))
+        {
+            foreach (var (key, value) in values)
+            {
+                held[key] = folder.Json.Write(value);
+            }
+        }
     }
 
     /// <summary>The value under a key, or the default when the key is missing.</summary>
     /// <exception cref="JsonException">The stored value does not read as a <typeparamref name="T"/>.</exception>
     public T? Get<T>(string key, T? defaultValue = default)
     {
-        if (StoreFor("get") is not { } store)
+        if (StoreFor("get") is { } store)
+        {
+            return store.Read(key) is { } stored ? folder.Json.Read<T>(stored) : defaultValue;
+        }
+
+        if (!folder.Waits(this))
         {
             return default;
         }
 
-        return store.Read(key) is { } stored ? folder.Json.Read<T>(stored) : defaultValue;
+        return held.GetValueOrDefault(key) is { } kept ? folder.Json.Read<T>(kept) : defaultValue;
     }
 
     /// <summary>Reads a record; false when the key is missing, or its value is null or of another shape.</summary>
@@ -91,7 +110,7 @@ public sealed class SaveFile : IDisposable
     }
 
     /// <summary>Whether a value is stored under the key.</summary>
-    public bool HasKey(string key) => StoreFor("hasKey")?.Contains(key) ?? false;
+    public bool HasKey(string key) => StoreFor("hasKey")?.Contains(key) ?? held.GetValueOrDefault(key) is not null;
 
     /// <summary>Removes a key and commits. A missing key is ignored.</summary>
     public void Delete(string key)
@@ -100,10 +119,15 @@ public sealed class SaveFile : IDisposable
         {
             folder.Change(filename, store, () => store.Remove(key));
         }
+        else if (folder.Waits(this))
+        {
+            held[key] = null;
+        }
     }
 
     /// <summary>All keys, in the invariant culture's order; null when the object is not open.</summary>
-    public List<string>? GetKeys() => StoreFor("getKeys")?.Keys().ToList();
+    public List<string>? GetKeys() => StoreFor("getKeys")?.Keys().ToList()
+        ?? (folder.Waits(this) ? [.. held.Where(change => change.Value is not null).Select(change => change.Key).Order(StringComparer.InvariantCulture)] : null);
 
     /// <summary>Detaches this object. The last object of a name to close closes the files.</summary>
     public void Close()
@@ -128,6 +152,7 @@ public sealed class SaveFile : IDisposable
         }
 
         tree = null;
+        held.Clear();
         folder.Wait(this, waits: false);
     }
 
@@ -140,12 +165,19 @@ public sealed class SaveFile : IDisposable
         }
         catch (Exception failure) when (failure.IsDamage())
         {
-            folder.LogError($"The save file \"{filename}\" is damaged: {failure.Message}");
+            folder.LogError($"The save file \"{filename}\" is damaged, and what was given it meanwhile is lost: {failure.Message}");
+            held.Clear();
             folder.Wait(this, waits: false);
             return;
         }
 
         WaitIfUnopened();
+        if (tree is { } store && held.Count > 0)
+        {
+            List<KeyValuePair<string, byte[]?>> changes = [.. held];
+            held.Clear();
+            folder.Change(filename, store, () => store.Apply(changes));
+        }
     }
 
     private static SaveStore Plain(SavePair pair) => SaveStore.Open(pair);
@@ -177,6 +209,12 @@ public sealed class SaveFile : IDisposable
         if (open)
         {
             return tree;
+        }
+
+        // The failed opening has been logged, and the object keeps what it is given.
+        if (folder.Waits(this))
+        {
+            return null;
         }
 
         folder.LogError($"You are tring to use \"{operation}\" on a save file that is not open. (\"{filename}\")");

@@ -57,14 +57,21 @@ internal sealed class SaveStore : IDisposable
     /// disk refuses the commit, it fails with an <see cref="IOException"/> and keeps the values, which are read as
     /// written from then on and go with the next commit.
     /// </summary>
-    public void Write(IReadOnlyCollection<KeyValuePair<string, byte[]>> values)
+    public void Write(IReadOnlyCollection<KeyValuePair<string, byte[]>> values) =>
+        Apply([.. values.Select(value => KeyValuePair.Create(value.Key, (byte[]?)value.Value))]);
+
+    /// <summary>Stores values and removes the keys whose value is null, in one commit, as <see cref="Write"/> does.</summary>
+    public void Apply(IReadOnlyCollection<KeyValuePair<string, byte[]?>> changes)
     {
-        foreach (var (key, _) in values)
+        foreach (var (key, value) in changes)
         {
-            Tree.tree.RequireStorable(TreeKeys.AsStored(key));
+            if (value is not null)
+            {
+                Tree.tree.RequireStorable(TreeKeys.AsStored(key));
+            }
         }
 
-        Commit(values.Select(value => KeyValuePair.Create(value.Key, (byte[]?)value.Value)));
+        Commit(changes);
     }
 
     /// <inheritdoc cref="Write"/>

@@ -101,6 +101,30 @@ public sealed class SaveFolderTests : IDisposable
         Assert.StartsWith(AlreadyOpen, Assert.Single(folder.Errors));
     }
 
+    // A tree file that leads to the device that is always full cannot be laid out, which the system refuses for real; or,
+    // while another program holds that device locked, cannot be opened at all, which is as real.
+    [SkippableFact]
+    public void A_file_that_the_disk_will_not_let_open_keeps_what_it_is_given_until_it_opens()
+    {
+        Skip.IfNot(File.Exists("/dev/full"), "the system has no device that is always full");
+        File.CreateSymbolicLink(folder.Tree, "/dev/full");
+        var file = folder.Open();
+        file.SetMany(new Dictionary<string, int> { ["kept"] = 1, ["dropped"] = 2 });
+        file.Delete("dropped");
+
+        Assert.True(folder.Saves.IsBehind);
+        Assert.False(folder.Saves.Retry());
+        Assert.Equal((1, true, false), (file.Get<int>("kept"), file.HasKey("kept"), file.HasKey("dropped")));
+        Assert.Equal(["kept"], file.GetKeys()!);
+
+        File.Delete(folder.Tree);
+        Assert.True(folder.Saves.Retry());
+        Assert.True(file.IsOpen());
+        folder.Restart();
+        Assert.Equal(["kept"], folder.Open().GetKeys()!);
+        Assert.Matches("^Error while opening the save file (\"zorblers\": Invalid argument|, check .* already open\n.*being used by another process)", Assert.Single(folder.Errors));
+    }
+
     [Fact]
     public void A_pair_whose_creation_was_cut_short_is_made_afresh()
     {
