@@ -130,7 +130,10 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
         }
     }
 
-    /// <summary>The frame that loads a scene and first shows it.</summary>
+    /// <summary>
+    /// The time from the start of the frame that loads a scene to the end of the first frame in which it can be seen: the
+    /// frames between wait for the screen's pictures behind the curtain, and each takes at least its step.
+    /// </summary>
     private double Change(string screen)
     {
         var game = play.Game;
@@ -143,7 +146,13 @@ internal sealed class FramesBenchmark(Playtest play, FrameTimer timer, Floor flo
         play.Prefs.SetInt(PrefKeys.BattlesWon, 0);
         play.Prefs.SetInt(PrefKeys.BattlesSinceAdvert, 0);
         game.LoadScene(screen);
-        return Frame();
+        var (before, last) = (0.0, Frame());
+        while (game.IsBehindCurtain)
+        {
+            (before, last) = (before + Math.Max(last, Stage.FrameTime * 1000), Frame());
+        }
+
+        return before + last;
     }
 
     /// <summary>Scrolls a screen's list from end to end, or taps on through a box or a drop.</summary>

@@ -1,9 +1,9 @@
 namespace Zorblers.Engine;
 
 /// <summary>
-/// Draws a stage's top scene, fading it in when it is new. A new scene stays behind the curtain for the frame that loads it,
-/// and after its scripts have first run, until a frame of it draws everything in the window, so that its first frame in
-/// sight is whole.
+/// Draws a stage's top scene, fading it in when it is new. A new scene that lacks pictures in the window stays behind the
+/// curtain, after its scripts have first run, until a frame of it draws everything in the window, so that its first frame
+/// in sight is whole.
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
@@ -27,8 +27,6 @@ internal sealed class Renderer : IDisposable
     private readonly RasterCache rasters;
     private readonly Painter painter;
     private Scene? shown;
-
-    // The frames for which the top scene has been fading in, from -1 for the frame that loaded it.
     private int framesShown;
     private int framesHeld;
 
@@ -39,11 +37,11 @@ internal sealed class Renderer : IDisposable
         painter = new(rasters);
     }
 
-    /// <summary>Whether the top scene is new and its scripts have run, but it stays behind the curtain, waiting for the pictures that it shows.</summary>
-    public bool IsHolding => framesShown == 0 && Lacking > 0 && framesHeld < MostHeldFrames;
+    /// <summary>Whether nothing of the top scene can be seen yet: it is new, and the last frame drawn of it lacked pictures.</summary>
+    public bool IsCovered => framesShown == 0 && Lacking > 0 && framesHeld < MostHeldFrames;
 
-    /// <summary>Whether nothing of the top scene can be seen yet.</summary>
-    public bool IsCovered => framesShown < 0 || IsHolding;
+    /// <summary>Whether the top scene, covered, has run its scripts once and now waits, still, for the pictures that it shows.</summary>
+    public bool IsHolding => IsCovered && framesHeld > 0;
 
     /// <summary>How many things in the window the last drawn frame left out, as their images were still being made.</summary>
     public int Lacking { get; private set; }
@@ -52,9 +50,9 @@ internal sealed class Renderer : IDisposable
     {
         if (stage.Top != shown)
         {
-            (shown, framesShown, framesHeld, Lacking) = (stage.Top, -1, 0, 0);
+            (shown, framesShown, framesHeld, Lacking) = (stage.Top, 0, 0, 0);
         }
-        else if (IsHolding)
+        else if (IsCovered)
         {
             framesHeld++;
         }

@@ -7,8 +7,8 @@ namespace Zorblers.Game.Tests.App;
 
 public sealed class FirstFrameTests
 {
-    // The frame that loads a screen and the half second at most that it may then wait behind the curtain for its pictures.
-    private const int MostFramesCovered = 31;
+    // The half second at most that a new screen may wait behind the curtain for its pictures.
+    private const int MostFramesCovered = 30;
 
     [Fact]
     public void TheFirstFrameInSightOfEveryScreenDrawsAllThatItShows()
@@ -56,7 +56,7 @@ public sealed class FirstFrameTests
         using var wholeImage = play.Screenshot();
         using var seen = SKBitmap.FromImage(seenImage);
         using var whole = SKBitmap.FromImage(wholeImage);
-        Assert.InRange(covered, 1, MostFramesCovered);
+        Assert.InRange(covered, 0, MostFramesCovered);
 
         // A picture of a flattened part may round a colour by a step where its strokes did not; a missing picture differs by far more.
         static bool Alike(ReadOnlySpan<byte> one, ReadOnlySpan<byte> other)
