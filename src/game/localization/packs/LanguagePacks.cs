@@ -80,19 +80,12 @@ public abstract class LanguagePacks : GameScript
     {
     }
 
-    /// <summary>Stores records in one commit. A full disk is logged, and the next start of the menu tries again.</summary>
+    /// <summary>Stores records in one commit. What a full disk refuses, the save file keeps and tries again.</summary>
     protected void Store(IReadOnlyCollection<ZorblerObject> records)
     {
-        try
+        if (records.Count > 0)
         {
-            if (records.Count > 0)
-            {
-                database?.SetMany(records.ToDictionary(record => record.key));
-            }
-        }
-        catch (IOException failure)
-        {
-            Log.Error($"The catalogue could not be saved: {failure.Message}");
+            database?.SetMany(records.ToDictionary(record => record.key));
         }
     }
 
