@@ -36,17 +36,20 @@ public sealed class BidiTests
         Assert.Equal(seen, Visual(name));
 
         // As drawn: the characters of the glyphs from left to right, each bracket of a right-to-left run mirrored.
-        var drawn = new StringBuilder();
-        foreach (var run in new Shaper().Shape(name).Runs)
-        {
-            foreach (var cluster in run.Clusters.Distinct())
-            {
-                var character = name[(int)cluster];
-                drawn.Append(run.RightToLeft ? Mirror(character) : character);
-            }
-        }
+        Assert.Equal(seen, Drawn(new Shaper().Shape(name), name));
+    }
 
-        Assert.Equal(seen, drawn.ToString());
+    // The line that a name wraps onto reads as a part of the whole name: numbers read from right to left after right-to-left
+    // letters, and from left to right after left-to-right ones, wherever the line breaks.
+    [Theory]
+    [InlineData("דנהכהןאבגדה 12 34", "דנהכהןאבגדה|12 34", "34 12")]
+    [InlineData("דנה (Dana) 12:30 2-3", "דנה (Dana)|12:30 2-3", "12:30 2-3")]
+    public void TheLineThatANameWrapsOntoReadsAsAPartOfTheName(string name, string lines, string seen)
+    {
+        var block = new Typesetter(new FallbackFonts([])).Fit(name, 40, new Vector2(300, 100), 2);
+
+        Assert.Equal(lines.Split('|'), block.Lines);
+        Assert.Equal(seen, Drawn(block.Shaped[1], block.Lines[1]));
     }
 
     // The shaper mirrors a bracket in a right-to-left run: the game's font draws the bracket that is seen.
@@ -143,6 +146,22 @@ public sealed class BidiTests
 
         Assert.True(failed.Count == 0, $"{passed} passed, {failed.Count} failed, such as:\n{string.Join('\n', failed.Take(10))}");
         Assert.True(passed > 90_000, $"Only {passed} cases");
+    }
+
+    /// <summary>The characters of a shaped line's glyphs from left to right, each bracket of a right-to-left run mirrored.</summary>
+    private static string Drawn(ShapedLine shaped, string line)
+    {
+        var drawn = new StringBuilder();
+        foreach (var run in shaped.Runs)
+        {
+            foreach (var cluster in run.Clusters.Distinct())
+            {
+                var character = line[(int)cluster];
+                drawn.Append(run.RightToLeft ? Mirror(character) : character);
+            }
+        }
+
+        return drawn.ToString();
     }
 
     /// <summary>The characters from left to right, each bracket at an odd level turned into its mirror image.</summary>

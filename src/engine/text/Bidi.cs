@@ -431,26 +431,48 @@ internal static partial class Bidi
         return [.. order];
     }
 
-    /// <summary>Gives each piece of a line its level, by the level of its first character that takes part.</summary>
-    public static void Resolve(string line, List<Shaper.Piece> pieces)
+    /// <summary>Whether every character of the text is at level 0: it holds nothing that reads from right to left.</summary>
+    public static bool AllLeftToRight(string text)
     {
-        var characters = new List<int>(line.Length);
-        var first = new int[pieces.Count];
-        for (var p = 0; p < pieces.Count; p++)
+        foreach (var rune in text.EnumerateRunes())
         {
-            first[p] = characters.Count;
-            foreach (var rune in line.AsSpan(pieces[p].Start, pieces[p].Length).EnumerateRunes())
+            if (rune.Value >= 0x0590 && ClassOf(rune.Value) is Class.R or Class.AL or Class.AN or Class.RLE or Class.RLO or Class.RLI or Class.FSI)
             {
-                characters.Add(rune.Value);
+                return false;
             }
         }
 
+        return true;
+    }
+
+    /// <summary>Gives each piece of a line its level, by the level in the line's paragraph of its first character that takes part.</summary>
+    /// <param name="paragraph">The paragraph, whose line starts at <paramref name="start"/>.</param>
+    /// <param name="pieces">The pieces of the line, placed from the line's start.</param>
+    public static void Resolve(string paragraph, int start, List<Shaper.Piece> pieces)
+    {
+        // Where in the paragraph's characters each of its UTF-16 units lies.
+        var characters = new List<int>(paragraph.Length);
+        var at = new int[paragraph.Length + 1];
+        for (var i = 0; i < paragraph.Length; i++)
+        {
+            at[i] = characters.Count;
+            if (!char.IsHighSurrogate(paragraph[i]) || i + 1 == paragraph.Length || !char.IsLowSurrogate(paragraph[i + 1]))
+            {
+                characters.Add(paragraph[i]);
+                continue;
+            }
+
+            characters.Add(char.ConvertToUtf32(paragraph[i], paragraph[i + 1]));
+            at[++i] = characters.Count - 1;
+        }
+
+        at[paragraph.Length] = characters.Count;
         var levels = new int[characters.Count];
         var level = Levels(CollectionsMarshal.AsSpan(characters), null, levels);
         for (var p = 0; p < pieces.Count; p++)
         {
-            var end = p + 1 < pieces.Count ? first[p + 1] : characters.Count;
-            for (var c = first[p]; c < end; c++)
+            var (first, end) = (at[start + pieces[p].Start], at[start + pieces[p].Start + pieces[p].Length]);
+            for (var c = first; c < end; c++)
             {
                 if (levels[c] >= 0)
                 {

@@ -48,39 +48,46 @@ internal sealed class Shaper(FallbackFonts? fallbacks = null)
 
     private readonly FallbackFonts fallbacks = fallbacks ?? FallbackFonts.System;
 
-    private readonly Dictionary<string, ShapedLine> kept = new(StringComparer.Ordinal);
+    private readonly Dictionary<(string Paragraph, int Start, int Length), ShapedLine> kept = [];
 
-    /// <summary>The line in glyphs.</summary>
-    public ShapedLine Shape(string line)
+    /// <summary>The line in glyphs, as a paragraph of its own.</summary>
+    public ShapedLine Shape(string line) => Shape(line, 0, line.Length);
+
+    /// <summary>
+    /// One line of a paragraph in glyphs: the directions are resolved over the whole paragraph, as a number or a blank takes
+    /// its direction from the letters around it, and the line is then put in order by itself.
+    /// </summary>
+    public ShapedLine Shape(string paragraph, int start, int length)
     {
-        if (line == "")
+        if (length == 0)
         {
             return ShapedLine.Empty;
         }
 
-        if (!kept.TryGetValue(line, out var shaped))
+        if (!kept.TryGetValue((paragraph, start, length), out var shaped))
         {
             if (kept.Count >= MostKept)
             {
                 kept.Clear();
             }
 
-            kept[line] = shaped = Set(line);
+            kept[(paragraph, start, length)] = shaped = Set(paragraph, start, length);
         }
 
         return shaped;
     }
 
-    private ShapedLine Set(string line)
+    private ShapedLine Set(string paragraph, int offset, int count)
     {
-        if (Plain(line))
+        var line = offset == 0 && count == paragraph.Length ? paragraph : paragraph.Substring(offset, count);
+        if (Plain(line) && (ReferenceEquals(line, paragraph) || Bidi.AllLeftToRight(paragraph)))
         {
             var run = ShapeRun(line, 0, line.Length, Faces.Main, rightToLeft: false, missing: false);
             return new([run], run.Width);
         }
 
         var pieces = Pieces(line);
-        Bidi.Resolve(line, pieces);
+        Bidi.Resolve(paragraph, offset, pieces);
 
         List<GlyphRun> runs = [];
         foreach (var (start, end) in Bidi.VisualOrder(pieces))

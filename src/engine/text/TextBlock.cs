@@ -8,6 +8,9 @@ internal sealed record TextBlock(IReadOnlyList<string> Lines, float FontSize, fl
     /// <summary>The lines in glyphs, one for each of <see cref="Lines"/>.</summary>
     public required IReadOnlyList<ShapedLine> Shaped { get; init; }
 
+    /// <summary>Where each of <see cref="Lines"/> lies in its paragraph.</summary>
+    public IReadOnlyList<Typesetter.Origin> Origins { get; init; } = [];
+
     public float Height => FontSize * (1 + ((Lines.Count - 1) * Typesetter.LineHeight));
 
     /// <summary>Draws the block with its top left corner at the origin, with an outline that also drops a little shadow.</summary>

@@ -48,15 +48,20 @@ internal sealed partial class Typesetter
     {
         for (var size = Math.Max(largestSize, SmallestSize); ; size = Math.Max(MathF.Floor(size * 0.96f), SmallestSize))
         {
-            var widest = 0f;
-            var lines = mostLines == 1 ? [text.ReplaceLineEndings(" ")] : Wrap(text, box.X / size, breakWords, out widest);
+            var (widest, origins) = (0f, new List<Origin>());
+            var lines = mostLines == 1 ? [text.ReplaceLineEndings(" ")] : Wrap(text, box.X / size, breakWords, origins, out widest);
+            if (mostLines == 1)
+            {
+                origins.Add(new(lines[0], 0));
+            }
+
             if (mostLines > 1 && size > SmallestSize && (lines.Count > mostLines || widest * size > box.X + 0.5f))
             {
                 // Too many lines, or a word too wide, by the widths of the words alone: no need to set the lines to know.
                 continue;
             }
 
-            var block = Block(lines, size);
+            var block = Block(lines, origins, size);
             var fits = lines.Count <= mostLines && Within(block, box);
             if (fits || size <= SmallestSize)
             {
@@ -77,17 +82,21 @@ internal sealed partial class Typesetter
             characters.RemoveAt(characters.Count - 1);
         }
 
+        // The cut line is still read as a line of its paragraph, with the ellipsis where the rest was.
         kept[^1] = Shown();
-        var cut = Block(kept, size);
+        var origins = block.Origins.Take(kept.Count).ToList();
+        origins[^1] = new(origins[^1].Paragraph[..origins[^1].Start] + kept[^1], origins[^1].Start);
+        var cut = Block(kept, origins, size);
         return cut with { Fits = Within(cut, box) };
 
         string Shown() => string.Concat(characters).TrimEnd() + Ellipsis;
     }
 
-    private TextBlock Block(List<string> lines, float size)
+    /// <summary>The lines at the size, each set as a line of the paragraph that it comes from.</summary>
+    private TextBlock Block(List<string> lines, List<Origin> origins, float size)
     {
-        var shaped = lines.ConvertAll(shaper.Shape);
-        return new(lines, size, shaped.Max(line => line.Width) * size) { Shaped = shaped };
+        var shaped = lines.Select((line, index) => shaper.Shape(origins[index].Paragraph, origins[index].Start, line.Length)).ToList();
+        return new(lines, size, shaped.Max(line => line.Width) * size) { Shaped = shaped, Origins = origins };
     }
 
     private static bool Within(TextBlock block, Vector2 box) => block.Width <= box.X + 0.5f && block.Height <= box.Y + 0.5f;
@@ -96,8 +105,9 @@ internal sealed partial class Typesetter
     [GeneratedRegex(@"(?<= )(?! )|(?<=\p{L}-)(?=\p{L})|(?<=\w)(?=/\p{L})")]
     private static partial Regex Breaks();
 
+    /// <param name="origins">Takes where each line lies in its paragraph.</param>
     /// <param name="widest">The width of the widest line by the widths of its words, at a font size of 1.</param>
-    private List<string> Wrap(string text, float width, bool breakWords, out float widest)
+    private List<string> Wrap(string text, float width, bool breakWords, List<Origin> origins, out float widest)
     {
         List<string> lines = [];
         widest = 0;
@@ -105,24 +115,29 @@ internal sealed partial class Typesetter
         {
             // A line is taken to be as wide as its words side by side, so that each word is set once however often the text
             // is fitted; what kerning there is across a blank is too small to move a break.
-            var (line, lineWidth, shownWidth) = ("", 0f, 0f);
+            var (line, lineWidth, shownWidth, start) = ("", 0f, 0f, 0);
             var words = Breaks().Split(paragraph).SelectMany(word => breakWords && Measure(word.TrimEnd()) > width ? Graphemes.Split(word) : (IEnumerable<string>)[word]);
             foreach (var word in words)
             {
                 if (line != "" && lineWidth + Measure(word.TrimEnd()) > width)
                 {
                     lines.Add(line.TrimEnd());
+                    origins.Add(new(paragraph, start));
                     widest = Math.Max(widest, shownWidth);
-                    (line, lineWidth) = ("", 0f);
+                    (line, lineWidth, start) = ("", 0f, start + line.Length);
                 }
 
                 (line, lineWidth, shownWidth) = (line + word, lineWidth + Measure(word), lineWidth + Measure(word.TrimEnd()));
             }
 
             lines.Add(line.TrimEnd());
+            origins.Add(new(paragraph, start));
             widest = Math.Max(widest, shownWidth);
         }
 
         return lines;
     }
+
+    /// <summary>Where a line lies: the paragraph that it comes from, and where in it the line starts.</summary>
+    internal readonly record struct Origin(string Paragraph, int Start);
 }
