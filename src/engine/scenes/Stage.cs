@@ -72,9 +72,6 @@ public abstract class Stage : IDisposable
     /// </summary>
     public bool IsBehindCurtain => renderer.IsCovered;
 
-    /// <summary>How many things in the window the last drawn frame left out, as their images were still being made.</summary>
-    public int Lacking => renderer.Lacking;
-
     /// <summary>Whether a scene will be loaded or unloaded at the end of this frame.</summary>
     public bool IsChangingScene => changes.Count > 0;
 
