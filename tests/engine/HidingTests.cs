@@ -10,7 +10,8 @@ public sealed class HidingTests
         { "half out of its clip", 2 },
         { "grown", 2 },
         { "drawn at half its detail", 2 },
-        { "four, in rows that overlap", 2 },
+        { "four, in staggered rows", 2 },
+        { "painted", 2 },
         { "beneath the pattern", 1 },
         { "faded", 0 },
         { "see-through", 0 },
@@ -19,7 +20,7 @@ public sealed class HidingTests
 
     [Theory]
     [MemberData(nameof(Cards))]
-    public void WhatASolidPictureHidesIsNotDrawnBeneathItAndTheWindowLooksTheSame(string cards, int hidden)
+    public void WhatAnOpaqueCardHidesIsNotDrawnBeneathItAndTheWindowLooksTheSame(string cards, int hidden)
     {
         using var still = new Layers(cards, moving: false);
         using var moving = new Layers(cards, moving: true);
@@ -36,24 +37,27 @@ public sealed class HidingTests
         Assert.InRange(saved, hidden * shown * 0.5, hidden * shown);
     }
 
-    /// <summary>An opaque wash over the window, a see-through pattern over it, and cards with round corners in a clip over both.</summary>
+    /// <summary>An opaque wash over the window, a see-through pattern over it, and cards with round corners, pictures or painted, in a clip over both.</summary>
     private sealed class Layers : IDisposable
     {
         public Layers(string cards, bool moving)
         {
-            Place[] places = cards == "four, in rows that overlap"
-                ? [Place.TopLeft(200.3f, 100.6f, 20.2f, 30.7f), Place.TopLeft(200.3f, 100.6f, 250.6f, 80.1f), Place.TopLeft(200.3f, 100.6f, 480.4f, 20.9f), Place.TopLeft(200.3f, 100.6f, 130.8f, 160.5f)]
+            Place[] places = cards == "four, in staggered rows"
+                ? [Place.TopLeft(300.3f, 150.2f, 10.2f, 20.7f), Place.TopLeft(300.3f, 150.2f, 360.6f, 90.1f), Place.TopLeft(300.3f, 150.2f, 20.4f, 260.9f), Place.TopLeft(300.3f, 150.2f, 370.8f, 290.5f)]
                 : [Place.TopLeft(420.4f, 210.3f, cards == "half out of its clip" ? 700.5f - 210.2f : 130.7f, 90.2f)];
-            Cards = [.. places.Select(place => new Picture("card")
+            Node Card(Place place)
             {
-                At = place,
-                Scale = new(cards == "grown" ? 1.37f : 1),
-                Rotation = cards == "turned" ? 7 : 0,
-                Opacity = cards == "faded" ? 0.98f : 1,
-                Tint = SKColors.White.WithAlpha(cards == "see-through" ? (byte)250 : (byte)255),
-                Detail = cards == "drawn at half its detail" ? 0.5f : 1,
-                Motion = moving ? new Motion().X(0).To(0, 1, Ease.Linear).Loop() : null,
-            })];
+                var card = cards == "painted" ? new Plate() : (Node)new Picture("card")
+                {
+                    Tint = SKColors.White.WithAlpha(cards == "see-through" ? (byte)250 : (byte)255),
+                    Detail = cards == "drawn at half its detail" ? 0.5f : 1,
+                };
+                (card.At, card.Scale, card.Rotation, card.Opacity) = (place, new(cards == "grown" ? 1.37f : 1), cards == "turned" ? 7 : 0, cards == "faded" ? 0.98f : 1);
+                card.Motion = moving ? new Motion().X(0).To(0, 1, Ease.Linear).Loop() : null;
+                return card;
+            }
+
+            Cards = [.. places.Select(Card)];
             var clip = new Node { At = Place.TopLeft(700.5f, 500.5f, 90.5f, 60.5f), Clips = true, Children = { Cards } };
             var pattern = new Tiles("quarters") { At = Place.Screen, TileSize = new(137, 71), Shift = new(0.37f, 0.61f), Tint = SKColors.White.WithAlpha(160) };
             Bench = cards == "beneath the pattern" ? new(new Wash(), clip, pattern) : new(new Wash(), pattern, clip);
@@ -61,9 +65,25 @@ public sealed class HidingTests
 
         public Bench Bench { get; }
 
-        public Picture[] Cards { get; }
+        public Node[] Cards { get; }
 
         public void Dispose() => Bench.Dispose();
+    }
+
+    /// <summary>An opaque plate with round corners and a rim of its own, clear of its edges.</summary>
+    private sealed class Plate : Painted<int>
+    {
+        protected override int Look => 0;
+
+        protected override float Bleed => 9;
+
+        protected override void Paint(SKCanvas canvas, SKRect area, int look)
+        {
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Crimson };
+            canvas.DrawRoundRect(SKRect.Inflate(area, -area.Width * 0.03f, -area.Height * 0.06f), 18, 18, paint);
+            (paint.Color, paint.IsStroke, paint.StrokeWidth) = (SKColors.Gold, true, 5);
+            canvas.DrawRoundRect(SKRect.Inflate(area, -area.Width * 0.08f, -area.Height * 0.16f), 12, 12, paint);
+        }
     }
 
     /// <summary>An opaque gradient over the window.</summary>

@@ -25,6 +25,11 @@ public abstract class Painted<TLook> : Node
     /// <inheritdoc/>
     protected override SKRect? DrawnArea => SKRect.Inflate(Area, Bleed, Bleed);
 
+    /// <inheritdoc/>
+    private protected override SKRect? Solid => raster is { Image: not null, Solid: { IsEmpty: false } solid }
+        ? new SKRect((solid.Left - key.Margin) / key.Scale, (solid.Top - key.Margin) / key.Scale, (solid.Right - key.Margin) / key.Scale, (solid.Bottom - key.Margin) / key.Scale)
+        : null;
+
     /// <summary>
     /// Paints a look into a rectangle, in design pixels. It runs on a picture worker while the node lives on, so it
     /// draws from its arguments and from what never changes, not from the node's properties.
@@ -79,7 +84,8 @@ public abstract class Painted<TLook> : Node
     // Apart from the preparing, so that a frame that asks for nothing allocates nothing.
     private Raster Request(Painter painter, Key painted, bool opaque) => painter.Rasters.Request(
         painted,
-        () => Raster.Render(painted.Width + (2 * painted.Margin), painted.Height + (2 * painted.Margin), canvas => PaintScaled(canvas, painted), opaque));
+        () => Raster.Render(painted.Width + (2 * painted.Margin), painted.Height + (2 * painted.Margin), canvas => PaintScaled(canvas, painted), opaque),
+        measured: true);
 
     private void PaintScaled(SKCanvas canvas, Key painted)
     {

@@ -14,7 +14,7 @@ public sealed class Painter : IDisposable
     private const int MostHoles = 48;
 
     // A solid node that hides fewer pixels than this leaves what lies beneath it whole: the cut would cost more than it saves.
-    private const int SmallestHidden = 64 * 64;
+    private const int SmallestHidden = 96 * 96;
 
     private readonly SKPaint shapes = new() { IsAntialias = true };
     private readonly SKPaint images = new();
