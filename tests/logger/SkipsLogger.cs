@@ -7,7 +7,7 @@ namespace Zorblers.TestLogger;
 
 /// <summary>
 /// Says at the end of a run why its tests were skipped: a line for each reason, with how many tests of each class it
-/// took. The console names each skipped test, but gives the reason only at a verbosity that also lists every test that
+/// skipped. The console names each skipped test, but gives the reason only at a verbosity that also lists every test that
 /// passed.
 /// </summary>
 [FriendlyName("skips")]
@@ -45,10 +45,17 @@ public sealed class SkipsLogger : ITestLogger
         {
             foreach (var reason in skipped.GroupBy(skip => skip.Reason).OrderByDescending(tests => tests.Count()).ThenBy(tests => tests.Key, StringComparer.Ordinal))
             {
-                text.AppendLine($"Skipped {Tests(reason.Count())}: {reason.Key}");
-                foreach (var type in reason.GroupBy(skip => skip.Class).OrderBy(tests => tests.Key, StringComparer.Ordinal))
+                var types = reason.GroupBy(skip => skip.Class).OrderBy(tests => tests.Key, StringComparer.Ordinal).ToList();
+                if (types.Count == 1)
                 {
-                    text.AppendLine($"  {type.Count()} in {type.Key}");
+                    text.AppendLine($"Skipped {Tests(reason.Count())} of {types[0].Key}: {reason.Key}");
+                    continue;
+                }
+
+                text.AppendLine($"Skipped {Tests(reason.Count())}: {reason.Key}");
+                foreach (var type in types)
+                {
+                    text.AppendLine($"  {type.Count()} of {type.Key}");
                 }
             }
         }
