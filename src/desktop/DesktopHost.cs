@@ -22,7 +22,10 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public string DataFolder { get; }
 
-    public string DeviceLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+    /// <summary>The two-letter code of the system's language, which needs no game to ask for.</summary>
+    public static string SystemLanguage => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    public string DeviceLanguage => SystemLanguage;
 
     public ILog Log { get; }
 

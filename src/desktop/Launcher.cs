@@ -36,11 +36,18 @@ internal static class Launcher
                 Play(host, window, game);
             }
 
-            return game.HasUnsavedProgress ? Fail($"Your latest progress could not be saved in {dataFolder}.") : 0;
+            return game.HasUnsavedProgress ? Fail(Alerts.For(game).ProgressNotSaved(dataFolder)) : 0;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or PlatformException)
         {
-            return Fail(failure.Message);
+            var alerts = Alerts.For(dataFolder, DesktopHost.SystemLanguage);
+            return Fail(failure switch
+            {
+                DataFolderException refused => alerts.Refused(refused),
+                PlatformException { HasDisplay: false } => alerts.NoDisplay,
+                PlatformException refused => alerts.NoWindow(refused.Reason),
+                _ => alerts.Stopped(failure.Message),
+            });
         }
     }
 
@@ -52,6 +59,7 @@ internal static class Launcher
         loop.Run();
     }
 
+    // The terminal line is in the player's language too: where there is no display, it is all that they see.
     private static int Fail(string message)
     {
         Console.Error.WriteLine($"Zorblers: {message}");

@@ -14,7 +14,7 @@ public sealed unsafe class Platform : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
-            throw new PlatformException("There is no display to open a window on.");
+            throw new PlatformException(hasDisplay: false, "");
         }
     }
 
@@ -27,5 +27,13 @@ public sealed unsafe class Platform : IDisposable
     public void Dispose() => SDL_Quit();
 }
 
-/// <summary>The system cannot give the game what it needs; the message is fit to show the player.</summary>
-public sealed class PlatformException(string message) : Exception(message);
+/// <summary>The system cannot give the game a window. The message, in English, is for the terminal.</summary>
+public sealed class PlatformException(bool hasDisplay, string reason)
+    : Exception(hasDisplay ? $"The window cannot be opened: {reason}" : "There is no display to open a window on.")
+{
+    /// <summary>Whether there is a display at all; where there is, the window itself was refused.</summary>
+    public bool HasDisplay => hasDisplay;
+
+    /// <summary>What the system said when it refused the window.</summary>
+    public string Reason => reason;
+}

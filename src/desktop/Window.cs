@@ -28,7 +28,7 @@ public sealed unsafe class Window : IDisposable
             SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(Flags, size);
-            surface = Handle is null ? throw new PlatformException($"The window cannot be opened: {SDL_GetError()}") : new CpuSurface(Handle);
+            surface = Handle is null ? throw new PlatformException(hasDisplay: true, SDL_GetError() ?? "") : new CpuSurface(Handle);
         }
 
         SDL_SetWindowMinimumSize(Handle, 640, 360);

@@ -71,7 +71,9 @@ public sealed class DataFolderTests : IDisposable
     {
         using (DataFolderLock.Acquire(folder))
         {
-            Assert.StartsWith("Another game", Assert.Throws<IOException>(() => DataFolderLock.Acquire(folder)).Message);
+            var refused = Assert.Throws<DataFolderException>(() => DataFolderLock.Acquire(folder));
+            Assert.True(refused.InUse);
+            Assert.StartsWith("Another game", refused.Message);
         }
 
         DataFolderLock.Acquire(folder).Dispose();

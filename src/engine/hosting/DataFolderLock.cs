@@ -8,7 +8,7 @@ public sealed class DataFolderLock : IDisposable
     private DataFolderLock(FileStream file) => this.file = file;
 
     /// <summary>Creates the folder if need be and claims it.</summary>
-    /// <exception cref="IOException">The folder is in use or cannot be written; the message is fit to show the player.</exception>
+    /// <exception cref="DataFolderException">The folder is in use or cannot be written.</exception>
     public static DataFolderLock Acquire(string folder)
     {
         var path = Path.Combine(folder, "game.lock");
@@ -21,11 +21,11 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException failure) when (IsSharingViolation(failure))
         {
-            throw new IOException($"Another game is already using the data folder {folder}.", failure);
+            throw new DataFolderException(folder, inUse: true, failure);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"The data folder {folder} cannot be written: {failure.Message}", failure);
+            throw new DataFolderException(folder, inUse: false, failure);
         }
     }
 
@@ -48,4 +48,15 @@ public sealed class DataFolderLock : IDisposable
             throw;
         }
     }
+}
+
+/// <summary>A data folder that the game cannot have. The message, in English, is for the log and the terminal.</summary>
+public sealed class DataFolderException(string folder, bool inUse, Exception cause)
+    : IOException(inUse ? $"Another game is already using the data folder {folder}." : $"The data folder {folder} cannot be written: {cause.Message}", cause)
+{
+    /// <summary>The folder that was asked for.</summary>
+    public string Folder => folder;
+
+    /// <summary>Whether another game holds it; otherwise the system refused to write in it, for <see cref="Exception.InnerException"/>.</summary>
+    public bool InUse => inUse;
 }

@@ -50,6 +50,30 @@ public sealed class PreferenceFile : IDisposable
 
     private string Backup => path + ".bak";
 
+    /// <summary>
+    /// The player's state in a folder, as a game would start with it, or null where neither the file nor its last good
+    /// copy reads. Nothing in the folder is changed, so it is safe while another game holds it.
+    /// </summary>
+    public static Preferences? Peek(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        foreach (var file in new[] { path, path + ".bak" })
+        {
+            try
+            {
+                if (File.Exists(file))
+                {
+                    return Parse(file).State;
+                }
+            }
+            catch (Exception unreadable) when (IsDamage(unreadable) || unreadable is IOException or UnauthorizedAccessException)
+            {
+            }
+        }
+
+        return null;
+    }
+
     private long Revision => State.Revision + Texts.Revision;
 
     /// <summary>Starts writing in the background if something has changed, or a write failed a while ago. Called once a frame.</summary>
@@ -91,16 +115,24 @@ public sealed class PreferenceFile : IDisposable
 
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(file));
-            return (Preferences.Read(json.RootElement.GetProperty("state")), Preferences.Read(json.RootElement.GetProperty("texts")));
+            return Parse(file);
         }
-        catch (Exception damage) when (damage is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception damage) when (IsDamage(damage))
         {
             var aside = WholeFile.MoveAside(file);
             log.Warning($"{file} is damaged and was moved to {aside}: {damage.Message}");
             return null;
         }
     }
+
+    private static (Preferences State, Preferences Texts) Parse(string file)
+    {
+        using var json = JsonDocument.Parse(File.ReadAllBytes(file));
+        return (Preferences.Read(json.RootElement.GetProperty("state")), Preferences.Read(json.RootElement.GetProperty("texts")));
+    }
+
+    private static bool IsDamage(Exception failure) =>
+        failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException;
 
     private void Write(Preferences state, Preferences texts)
     {

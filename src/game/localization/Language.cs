@@ -72,6 +72,13 @@ public sealed class Language
     /// <summary>The language that the catalogue speaks: the chosen one, and English before one has been applied.</summary>
     public static Language Current(Preferences preferences) => Chosen(preferences) ?? English;
 
+    /// <summary>
+    /// The language that the player reads: the one that the preferences name, else the one that a first launch on this
+    /// device picks.
+    /// </summary>
+    public static Language Spoken(Preferences? preferences, string deviceLanguage) =>
+        (preferences is null ? null : Chosen(preferences)) ?? ForLocale(deviceLanguage);
+
     /// <summary>The language for a device's two-letter locale, such as "uk"; English for any that the game does not speak.</summary>
     public static Language ForLocale(string twoLetters) =>
         All.FirstOrDefault(language => language.Locale.Equals(twoLetters, StringComparison.OrdinalIgnoreCase)) ?? English;
