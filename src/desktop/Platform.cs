@@ -22,7 +22,28 @@ public sealed unsafe class Platform : IDisposable
     /// Shows a message in a box, beside the line on standard error, which nobody sees when the game was started from
     /// the desktop. It returns once the player has closed the box, or at once where there is no display.
     /// </summary>
-    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, message, null);
+    public static void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Window.Title, Wrap(message), null);
+
+    // The box that SDL draws itself, as on X11, sets each line as it comes, however wide; a long folder would run off a small screen.
+    private static string Wrap(string message)
+    {
+        const int Columns = 60;
+        var lines = new List<string>();
+        var line = new System.Text.StringBuilder();
+        foreach (var word in message.Split(' '))
+        {
+            if (line.Length > 0 && line.Length + 1 + word.Length > Columns)
+            {
+                lines.Add(line.ToString());
+                line.Clear();
+            }
+
+            line.Append(line.Length > 0 ? " " : "").Append(word);
+        }
+
+        lines.Add(line.ToString());
+        return string.Join('\n', lines);
+    }
 
     public void Dispose() => SDL_Quit();
 }
