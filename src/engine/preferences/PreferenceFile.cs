@@ -48,7 +48,7 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>Whether the last write failed, so that the disk holds an older state.</summary>
     public bool IsBehind => lastWriteFailed;
 
-    private string Backup => path + ".bak";
+    private string Backup => BackupOf(path);
 
     /// <summary>
     /// The player's state in a folder, as a game would start with it, or null where neither the file nor its last good
@@ -57,7 +57,7 @@ public sealed class PreferenceFile : IDisposable
     public static Preferences? Peek(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        foreach (var file in new[] { path, path + ".bak" })
+        foreach (var file in new[] { path, BackupOf(path) })
         {
             try
             {
@@ -68,6 +68,7 @@ public sealed class PreferenceFile : IDisposable
             }
             catch (Exception unreadable) when (IsDamage(unreadable) || unreadable is IOException or UnauthorizedAccessException)
             {
+                // Left where it is for the game that opens the folder next, which moves it aside and says so.
             }
         }
 
@@ -124,6 +125,8 @@ public sealed class PreferenceFile : IDisposable
             return null;
         }
     }
+
+    private static string BackupOf(string path) => path + ".bak";
 
     private static (Preferences State, Preferences Texts) Parse(string file)
     {
