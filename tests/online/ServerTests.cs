@@ -101,16 +101,11 @@ public sealed class ServerTests
     public async Task A_killed_server_has_lost_no_acknowledged_write_and_logged_each_request_without_a_secret()
     {
         await using var sandbox = new Sandbox();
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(DatabaseServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--sqlite", sandbox.PathOf("server.db")])
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["ZORBLERS_OPERATOR_KEY"] = Sandbox.OperatorKey, ["ZORBLERS_POSTGRES"] = null },
-            })!;
+        using var process = StartLoggingServer(sandbox);
         var log = "";
         try
         {
-            var address = new Uri(Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @"http://[0-9.:]+").Value);
+            var address = await AddressOf(process);
             await sandbox.Operator(address).Reference("Bonuses/Bonus").SetValue(3);
             await Task.WhenAll(Enumerable.Range(1, 20).Select(n => sandbox.Player($"player{n}", address).Reference($"Leaders/{n}").SetRawJson(Record(n, n))));
             await sandbox.Player("player1", address).Reference("AuthorCodes/LANTERN").Read();
@@ -161,12 +156,7 @@ public sealed class ServerTests
     public async Task The_request_log_hides_a_creator_code_however_its_path_is_spelt()
     {
         await using var sandbox = new Sandbox();
-        using var process = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(DatabaseServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--sqlite", sandbox.PathOf("server.db")])
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["ZORBLERS_OPERATOR_KEY"] = Sandbox.OperatorKey, ["ZORBLERS_POSTGRES"] = null },
-            })!;
+        using var process = StartLoggingServer(sandbox);
 
         // Each spelling as sent, and as the log shows it.
         (string Sent, string Logged)[] spellings =
@@ -189,7 +179,7 @@ public sealed class ServerTests
         var log = "";
         try
         {
-            var address = new Uri(Regex.Match(await process.StandardOutput.ReadLineAsync() ?? "", @"http://[0-9.:]+").Value);
+            var address = await AddressOf(process);
             foreach (var (sent, _) in spellings)
             {
                 await RawRequest.Send(address, "GET", sent, $"Operator {Sandbox.OperatorKey}");
@@ -207,6 +197,18 @@ public sealed class ServerTests
             spellings.Select(spelling => spelling.Logged),
             Regex.Matches(log, @" GET (\S+) [0-9]{3} ").Select(match => match.Groups[1].Value));
     }
+
+    /// <summary>A server of its own over the sandbox's SQLite file, whose request log the test reads from its output.</summary>
+    private static Process StartLoggingServer(Sandbox sandbox) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(DatabaseServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--sqlite", sandbox.PathOf("server.db")])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["ZORBLERS_OPERATOR_KEY"] = Sandbox.OperatorKey, ["ZORBLERS_POSTGRES"] = null },
+        })!;
+
+    /// <summary>The address that the server's first line says it listens on.</summary>
+    private static async Task<Uri> AddressOf(Process server) =>
+        new(Regex.Match(await server.StandardOutput.ReadLineAsync() ?? "", @"http://[0-9.:]+").Value);
 
     private static async Task<string> ReadUntil(StreamReader output, Func<List<string>, bool> enough)
     {
