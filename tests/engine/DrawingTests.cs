@@ -264,6 +264,40 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void WhatANewScenesScriptsBringOnTheirFirstFrameIsWaitedForBehindTheCurtain()
+    {
+        using var swatch = new Swatch { At = Place.TopLeft(200, 100, 100, 100), Active = false };
+        using var bench = new Bench();
+        bench.Scenes["late"] = () => new() { Children = { new Box(SKColors.Black), swatch }, Scripts = { new Probe { Updated = _ => swatch.Active = true } } };
+        swatch.Gate.Reset();
+        bench.Stage.LoadScene("late");
+        bench.Step();
+        try
+        {
+            // Before its scripts have run, the scene lacks nothing, but it is not yet what they make of it.
+            for (var frame = 0; frame < 10; frame++)
+            {
+                Assert.Equal([Curtain], bench.Drawn(new Vector2(250, 150)));
+                Assert.True(bench.Stage.IsBehindCurtain);
+                bench.Step();
+            }
+        }
+        finally
+        {
+            swatch.Gate.Set();
+        }
+
+        var first = bench.Drawn(new(250, 150), new(550, 150));
+        while (bench.Stage.IsBehindCurtain)
+        {
+            bench.Step();
+            first = bench.Drawn(new(250, 150), new(550, 150));
+        }
+
+        Assert.True(first[0].Blue > first[1].Blue + 20, $"{first[0]} against {first[1]}");
+    }
+
+    [Fact]
     public void APaintingThatNeverComesHoldsTheCurtainForHalfASecondAtMost()
     {
         var updates = 0;

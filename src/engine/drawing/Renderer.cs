@@ -1,9 +1,9 @@
 namespace Zorblers.Engine;
 
 /// <summary>
-/// Draws a stage's top scene, fading it in when it is new. A new scene that lacks pictures in the window stays behind the
-/// curtain, after its scripts have first run, until a frame of it draws everything in the window, so that its first frame
-/// in sight is whole.
+/// Draws a stage's top scene, fading it in when it is new. A new scene stays behind the curtain until its scripts have run
+/// a frame, since what they set up then belongs to what it first shows, and after that until a frame of it draws
+/// everything in the window, so that its first frame in sight is whole.
 /// </summary>
 internal sealed class Renderer : IDisposable
 {
@@ -37,8 +37,11 @@ internal sealed class Renderer : IDisposable
         painter = new(rasters);
     }
 
-    /// <summary>Whether nothing of the top scene can be seen yet: it is new, and the last frame drawn of it lacked pictures.</summary>
-    public bool IsCovered => framesShown == 0 && Lacking > 0 && framesHeld < MostHeldFrames;
+    /// <summary>
+    /// Whether nothing of the top scene can be seen yet: it is new, and its scripts have not yet run a frame, or the last
+    /// frame drawn of it lacked pictures.
+    /// </summary>
+    public bool IsCovered => framesShown == 0 && (framesHeld == 0 || Lacking > 0) && framesHeld < MostHeldFrames;
 
     /// <summary>Whether the top scene, covered, has run its scripts once and now waits, still, for the pictures that it shows.</summary>
     public bool IsHolding => IsCovered && framesHeld > 0;

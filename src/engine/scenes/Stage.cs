@@ -66,9 +66,10 @@ public abstract class Stage : IDisposable
     public bool IsHeld => holder is not null;
 
     /// <summary>
-    /// Whether the top scene is new and still hidden behind the curtain, for at most half a second, because the last frame
-    /// drawn of it lacked pictures that were still being made. Once its scripts have run a frame, its clock stands still
-    /// while it waits, and what the player does then meets nothing, since nothing can be seen.
+    /// Whether the top scene is new and still hidden behind the curtain: until its scripts have run a frame, and then for at
+    /// most half a second while the last frame drawn of it lacked pictures that were still being made. Once its scripts
+    /// have run a frame, its clock stands still while it waits, and what the player does then meets nothing, since nothing
+    /// can be seen.
     /// </summary>
     public bool IsBehindCurtain => renderer.IsCovered;
 
