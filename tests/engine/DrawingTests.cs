@@ -266,21 +266,29 @@ public sealed class DrawingTests
     [Fact]
     public void WhatANewScenesScriptsBringOnTheirFirstFrameIsWaitedForBehindTheCurtain()
     {
+        var taps = 0;
         using var swatch = new Swatch { At = Place.TopLeft(200, 100, 100, 100), Active = false };
         using var bench = new Bench();
-        bench.Scenes["late"] = () => new() { Children = { new Box(SKColors.Black), swatch }, Scripts = { new Probe { Updated = _ => swatch.Active = true } } };
+        bench.Scenes["late"] = () => new()
+        {
+            Children = { new Box(SKColors.Black), swatch, new Button { OnPress = () => taps++ } },
+            Scripts = { new Probe { Updated = _ => swatch.Active = true } },
+        };
         swatch.Gate.Reset();
         bench.Stage.LoadScene("late");
         bench.Step();
         try
         {
-            // Before its scripts have run, the scene lacks nothing, but it is not yet what they make of it.
+            // Before its scripts have run, the scene lacks nothing, but it is not yet what they make of it; and what is
+            // tapped while only the curtain is seen meets nothing.
             for (var frame = 0; frame < 10; frame++)
             {
                 Assert.Equal([Curtain], bench.Drawn(new Vector2(250, 150)));
                 Assert.True(bench.Stage.IsBehindCurtain);
-                bench.Step();
+                bench.TapAt(new(960, 540));
             }
+
+            Assert.Equal(0, taps);
         }
         finally
         {
@@ -295,6 +303,8 @@ public sealed class DrawingTests
         }
 
         Assert.True(first[0].Blue > first[1].Blue + 20, $"{first[0]} against {first[1]}");
+        bench.TapAt(new(960, 540));
+        Assert.Equal(1, taps);
     }
 
     [Fact]

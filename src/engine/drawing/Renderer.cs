@@ -29,6 +29,7 @@ internal sealed class Renderer : IDisposable
     private Scene? shown;
     private int framesShown;
     private int framesHeld;
+    private bool drewCurtain;
 
     public Renderer(Stage stage)
     {
@@ -46,6 +47,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>Whether the top scene, covered, has run its scripts once and now waits, still, for the pictures that it shows.</summary>
     public bool IsHolding => IsCovered && framesHeld > 0;
 
+    /// <summary>Whether the top scene is covered and only the curtain has been drawn of it, so that the player cannot have aimed at any of it.</summary>
+    public bool IsHiding => IsCovered && drewCurtain;
+
     /// <summary>How many things in the window the last drawn frame left out, as their images were still being made.</summary>
     public int Lacking { get; private set; }
 
@@ -53,7 +57,7 @@ internal sealed class Renderer : IDisposable
     {
         if (stage.Top != shown)
         {
-            (shown, framesShown, framesHeld, Lacking) = (stage.Top, 0, 0, 0);
+            (shown, framesShown, framesHeld, Lacking, drewCurtain) = (stage.Top, 0, 0, 0, false);
         }
         else if (IsCovered)
         {
@@ -92,6 +96,7 @@ internal sealed class Renderer : IDisposable
             scene.Root.OrderTree(painter, 1, still: true, window);
             scene.Root.DrawTree(painter, 1, window);
             Lacking = painter.Lacking;
+            drewCurtain |= IsCovered;
             DrawCurtain();
         }
         catch (Exception failure)

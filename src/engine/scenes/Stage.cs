@@ -112,9 +112,14 @@ public abstract class Stage : IDisposable
         try
         {
             kept.BeginFrame();
-            if (renderer.IsHolding)
+            if (renderer.IsHiding)
             {
                 Input.Drop();
+            }
+
+            if (renderer.IsHolding)
+            {
+                // The scene waits behind the curtain, its clock still, for the pictures that it shows.
             }
             else if (holder is { } held)
             {
