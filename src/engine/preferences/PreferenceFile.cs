@@ -48,6 +48,9 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>Whether the last write failed, so that the disk holds an older state.</summary>
     public bool IsBehind => lastWriteFailed;
 
+    /// <summary>Whether a write is under way, or a change waits for the next one.</summary>
+    public bool IsWriting => !writing.IsCompleted || Revision != savedRevision;
+
     private string Backup => BackupOf(path);
 
     /// <summary>

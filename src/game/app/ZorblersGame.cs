@@ -51,6 +51,9 @@ public sealed class ZorblersGame : Stage
     /// <summary>Whether the player's state or a save file could not be written when it was last tried.</summary>
     public bool HasUnsavedProgress => preferences.IsBehind || savesBehind;
 
+    /// <summary>Whether the player's state is still on its way to the disk, which takes a frame to start and a worker to finish.</summary>
+    public bool IsSavingPreferences => preferences.IsWriting;
+
     /// <summary>Whether the progress reaches the disk, which every scene's <see cref="SavingBanner"/> tells the player.</summary>
     public SaveWatch Saving { get; } = new();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Zorblers.Game.App;
 using Zorblers.Testing;
 
@@ -15,6 +16,16 @@ public sealed class IdleFrameTests
         using var play = Playtest.InMenu();
         play.Open(scene);
         play.Wait(2);
+
+        // A change that came while the preferences were being written is written once that write is done, and the
+        // writer runs beside the game's thread, which a loaded machine may let run many frames before it.
+        var patience = Stopwatch.StartNew();
+        while (play.Game.IsSavingPreferences)
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(1), "The preferences are never written.");
+            play.Step();
+            Thread.Yield();
+        }
 
         var frames = Enumerable.Range(0, 5).Select(_ =>
         {
