@@ -68,8 +68,8 @@ public abstract class Stage : IDisposable
     /// <summary>
     /// Whether the top scene is new and still hidden behind the curtain: until its scripts have run a frame, and then for at
     /// most half a second while the last frame drawn of it lacked pictures that were still being made. Once its scripts
-    /// have run a frame, its clock stands still while it waits, and what the player does then meets nothing, since nothing
-    /// can be seen.
+    /// have run a frame, its clock stands still while it waits; and what the player does while only its curtain has been
+    /// drawn meets nothing, since nothing of it can be seen.
     /// </summary>
     public bool IsBehindCurtain => renderer.IsCovered;
 
