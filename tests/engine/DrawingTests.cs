@@ -158,6 +158,18 @@ public sealed class DrawingTests
         Assert.Equal(SKColors.Black, bench.ColourAt(320, 200));
     }
 
+    [Fact]
+    public void APictureThatCoversItsNodeIsCutAtTheNodesEdges()
+    {
+        using var bench = new Bench(new Box(SKColors.Black), new Picture("quarters") { At = Place.TopLeft(200, 400, 400, 300), Fit = Fit.Cover });
+        bench.Wait(1);
+
+        // Eight times its size, the picture's middle fills the node: its quarters meet in the node's middle.
+        Assert.Equal(
+            [SKColors.Black, new(0xee, 0x33, 0x33), new(0x33, 0xee, 0x33), new(0x33, 0x33, 0xee), new(0xee, 0xee, 0x33), SKColors.Black],
+            [bench.ColourAt(390, 400), bench.ColourAt(450, 400), bench.ColourAt(550, 400), bench.ColourAt(450, 600), bench.ColourAt(550, 600), bench.ColourAt(610, 600)]);
+    }
+
     // The window is 1920 by 1080 design pixels; what lies within a third of that beyond its edges is made ready in advance.
     [Fact]
     public void OnlyWhatIsInOrNearTheWindowIsRasterisedAndWhatMovesInShows()
@@ -264,6 +276,21 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void ANewSceneThatLacksNothingFadesInFromTheFrameThatLoadsItAsItsScriptsLeaveIt()
+    {
+        var box = new Box(SKColors.Black) { At = Place.TopLeft(200, 100, 100, 100) };
+        using var bench = new Bench();
+        bench.Scenes["quick"] = () => new() { Children = { box }, Scripts = { new Probe { Updated = _ => box.Colour = SKColors.White } } };
+        bench.Stage.LoadScene("quick");
+        bench.Step();
+
+        // Through the curtain's first step of fading, the box that the script made white shows lighter than the curtain.
+        var seen = bench.Drawn(new Vector2(250, 150))[0];
+        Assert.False(bench.Stage.IsBehindCurtain);
+        Assert.True(seen.Red > Curtain.Red + 20, $"{seen}");
+    }
+
+    [Fact]
     public void WhatANewScenesScriptsBringOnTheirFirstFrameIsWaitedForBehindTheCurtain()
     {
         var taps = 0;
@@ -279,8 +306,8 @@ public sealed class DrawingTests
         bench.Step();
         try
         {
-            // Before its scripts have run, the scene lacks nothing, but it is not yet what they make of it; and what is
-            // tapped while only the curtain is seen meets nothing.
+            // Its scripts run in the frame that loads it, and what they bring is waited for; what is tapped while only the
+            // curtain is seen meets nothing.
             for (var frame = 0; frame < 10; frame++)
             {
                 Assert.Equal([Curtain], bench.Drawn(new Vector2(250, 150)));

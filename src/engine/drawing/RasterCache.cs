@@ -19,9 +19,12 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     private const int RetryFrames = 30;
     private const int MostTries = 4;
 
-    /// <summary>The picture workers: at most half the processors, so that the frames keep the rest.</summary>
+    /// <summary>
+    /// The picture workers: at most half the processors, so that the frames keep the rest, and at most eight, which a
+    /// new screen in a large window keeps busy behind its curtain.
+    /// </summary>
     public static readonly TaskScheduler Workers =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 8)).ConcurrentScheduler;
 
     private readonly Dictionary<object, Raster> entries = [];
     private readonly List<(object Key, Raster Raster, Task<SKImage?> Work)> pending = [];

@@ -42,16 +42,19 @@ internal sealed class Renderer : IDisposable
     /// Whether nothing of the top scene can be seen yet: it is new, and its scripts have not yet run a frame, or the last
     /// frame drawn of it lacked pictures.
     /// </summary>
-    public bool IsCovered => framesShown == 0 && (framesHeld == 0 || Lacking > 0) && framesHeld < MostHeldFrames;
+    public bool IsCovered => framesShown == 0 && (!HasRun || Lacking > 0) && framesHeld < MostHeldFrames;
 
     /// <summary>Whether the top scene, covered, has run its scripts once and now waits, still, for the pictures that it shows.</summary>
-    public bool IsHolding => IsCovered && framesHeld > 0;
+    public bool IsHolding => IsCovered && HasRun;
 
     /// <summary>Whether the top scene is covered and only the curtain has been drawn of it, so that the player cannot have aimed at any of it.</summary>
     public bool IsHiding => IsCovered && drewCurtain;
 
     /// <summary>How many things in the window the last drawn frame left out, as their images were still being made.</summary>
     public int Lacking { get; private set; }
+
+    /// <summary>Whether the top scene's scripts have run a frame, as a new scene's do in the frame that loads it unless the game is held still.</summary>
+    private bool HasRun => shown is { Frame: > 0 };
 
     public void Step()
     {

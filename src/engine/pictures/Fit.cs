@@ -6,7 +6,7 @@ public enum Fit
     /// <summary>As large as fits inside, centred.</summary>
     Contain,
 
-    /// <summary>As small as covers it, centred and reaching beyond two of its edges.</summary>
+    /// <summary>As small as covers it, centred and cut at two of its edges, so that only what is seen is made.</summary>
     Cover,
 
     /// <summary>Pulled to the rectangle's shape: for glows and gradients.</summary>

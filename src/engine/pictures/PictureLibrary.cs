@@ -30,15 +30,11 @@ public sealed class PictureLibrary(IReadOnlyList<IPictureSource> sources)
     /// <summary>Rasterises a picture for a box of pixels. This is slow, and safe on any thread.</summary>
     /// <exception cref="FileNotFoundException">There is no such picture.</exception>
     public SKImage Render(string path, int width, int height, Fit fit = Fit.Contain) =>
-        Render(path, natural => fit switch
-        {
-            Fit.Contain => natural * Math.Min(width / natural.X, height / natural.Y),
-            Fit.Cover => natural * Math.Max(width / natural.X, height / natural.Y),
-            _ => new(width, height),
-        });
+        Render(path, natural => fit == Fit.Contain ? natural * Math.Min(width / natural.X, height / natural.Y) : new(width, height), keepShape: fit == Fit.Cover);
 
     /// <summary>Rasterises a picture at a size that follows from the size it was drawn at.</summary>
-    internal SKImage Render(string path, Func<Vector2, Vector2> pixelsFor)
+    /// <param name="keepShape">True to keep the picture's shape, scaled to cover the size, centred and cut at its edges.</param>
+    internal SKImage Render(string path, Func<Vector2, Vector2> pixelsFor, bool keepShape = false)
     {
         var found = Resolve(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
         var picture = Drawing(found, out var kept);
@@ -48,7 +44,14 @@ public sealed class PictureLibrary(IReadOnlyList<IPictureSource> sources)
             var pixels = Vector2.Max(Vector2.Round(pixelsFor(natural)), Vector2.One);
             return Raster.Render((int)pixels.X, (int)pixels.Y, canvas =>
             {
-                canvas.Scale(pixels.X / natural.X, pixels.Y / natural.Y);
+                var scale = pixels / natural;
+                if (keepShape)
+                {
+                    scale = new(Math.Max(scale.X, scale.Y));
+                    canvas.Translate((pixels.X - (natural.X * scale.X)) / 2, (pixels.Y - (natural.Y * scale.Y)) / 2);
+                }
+
+                canvas.Scale(scale.X, scale.Y);
                 canvas.DrawPicture(picture);
             });
         }

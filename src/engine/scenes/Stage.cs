@@ -66,10 +66,11 @@ public abstract class Stage : IDisposable
     public bool IsHeld => holder is not null;
 
     /// <summary>
-    /// Whether the top scene is new and still hidden behind the curtain: until its scripts have run a frame, and then for at
-    /// most half a second while the last frame drawn of it lacked pictures that were still being made. Once its scripts
-    /// have run a frame, its clock stands still while it waits; and what the player does while only its curtain has been
-    /// drawn meets nothing, since nothing of it can be seen.
+    /// Whether the top scene is new and still hidden behind the curtain: until its scripts have run a frame, which a scene
+    /// does in the frame that loads it unless the game is held still, and then for at most half a second while the last
+    /// frame drawn of it lacked pictures that were still being made. Once its scripts have run a frame, its clock stands
+    /// still while it waits; and what the player does while only its curtain has been drawn meets nothing, since nothing
+    /// of it can be seen.
     /// </summary>
     public bool IsBehindCurtain => renderer.IsCovered;
 
@@ -208,12 +209,42 @@ public abstract class Stage : IDisposable
             scenes.ForEach(static scene => scene.Arrange());
             holder?.Arrange();
 
-            // Laying out a list can make new cells, whose scripts must start before they are drawn.
-            if (!StartScripts())
+            // Laying out a list can make new cells, whose scripts must start before they are drawn; and a new scene runs
+            // its first frame in the frame that loads it, so that what its scripts set up then is drawn with it at once.
+            if (!StartScripts() && !RunFirstFrames())
             {
                 return;
             }
         }
+    }
+
+    /// <summary>Runs a frame of each scene that is new and would run now, without input, and tells whether there were any.</summary>
+    private bool RunFirstFrames()
+    {
+        if (holder is not null)
+        {
+            return RunFirstFrame(holder);
+        }
+
+        var any = false;
+        for (var index = 0; index < scenes.Count; index++)
+        {
+            any |= RunFirstFrame(scenes[index]);
+        }
+
+        return any;
+    }
+
+    private static bool RunFirstFrame(Scene scene)
+    {
+        if (scene.Frame > 0)
+        {
+            return false;
+        }
+
+        scene.BeginFrame();
+        scene.Update();
+        return true;
     }
 
     private void ChangeScenes()

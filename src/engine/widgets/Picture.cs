@@ -38,7 +38,7 @@ public class Picture(string? path = null) : Node
     } = [];
 
     /// <inheritdoc/>
-    protected override SKRect? DrawnArea => Slice > 0 || Fit != Fit.Cover ? Area : sprite.Image is { } image ? Shown(image) : null;
+    protected override SKRect? DrawnArea => Area;
 
     /// <inheritdoc/>
     private protected override SKRect? Solid
@@ -94,12 +94,7 @@ public class Picture(string? path = null) : Node
     {
         var pixels = new Vector2(image.Width, image.Height);
         var ratio = Size / pixels;
-        var shown = Fit switch
-        {
-            Fit.Contain => pixels * Math.Min(ratio.X, ratio.Y),
-            Fit.Cover => pixels * Math.Max(ratio.X, ratio.Y),
-            _ => Size,
-        };
+        var shown = Fit == Fit.Contain ? pixels * Math.Min(ratio.X, ratio.Y) : Size;
         return SKRect.Create((Size.X - shown.X) / 2, (Size.Y - shown.Y) / 2, shown.X, shown.Y);
     }
 
