@@ -40,12 +40,31 @@ public class Panel : Painted<Panel.Plate>
     /// <summary>A soft light in the middle, for a card that shows a character or a prize; transparent for none.</summary>
     public SKColor Glow { get; set; }
 
-    protected override Plate Look => new(Style, Colour, Radius, Rim, Glow);
+    /// <summary>
+    /// The sky that a see-through plate stands still on, for a large one: the plate is painted over its part of the sky as
+    /// one opaque picture, which hides the sky and the faint clouds beneath it rather than being drawn over them.
+    /// </summary>
+    public Sky? Over { get; init; }
+
+    protected override Plate Look => new(Style, Colour, Radius, Rim, Glow, Beneath());
+
+    protected override bool IsOpaque => Over is not null;
 
     protected override float Bleed => Style == PanelStyle.Raised ? Drop + Theme.Outline : Theme.Outline;
 
     protected override void Paint(SKCanvas canvas, SKRect area, Plate look)
     {
+        if (look.Ground is { } ground)
+        {
+            // The sky's own pixels, from the whole pixel of the window where this picture starts.
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.Translate(-ground.Corner.X, -ground.Corner.Y);
+            canvas.Scale(ground.Scale);
+            Sky.Paint(canvas, new SKSize(ground.Size.Width / ground.Scale, ground.Size.Height / ground.Scale), ground.Colours);
+            canvas.Restore();
+        }
+
         var radius = Math.Min(look.Radius, Math.Min(area.Width, area.Height) / 2);
         using var paint = new SKPaint { IsAntialias = true };
 
@@ -90,6 +109,24 @@ public class Panel : Painted<Panel.Plate>
         Draw(area, radius, Theme.Ink, look.Style == PanelStyle.Raised ? Theme.Outline : Theme.Outline - 1);
     }
 
+    /// <summary>Where the picture of this plate lies on the sky's, as the two are drawn on whole pixels of the window.</summary>
+    private Ground? Beneath()
+    {
+        if (Over is not { Colours: var colours } sky || Scene is null)
+        {
+            return null;
+        }
+
+        var scale = Stage.Viewport.Scale;
+        var margin = (int)MathF.Ceiling(Bleed * scale);
+        var (here, there) = (Vector2.Round(Transform.Translation * scale), Vector2.Round(sky.Transform.Translation * scale));
+        var size = Vector2.Round(sky.Size * scale);
+        return new(colours, new((int)(here.X - there.X) - margin, (int)(here.Y - there.Y) - margin), new((int)size.X, (int)size.Y), scale);
+    }
+
     /// <summary>Everything but the size that decides how a panel is painted.</summary>
-    public readonly record struct Plate(PanelStyle Style, SKColor Colour, float Radius, SKColor Rim, SKColor Glow);
+    public readonly record struct Plate(PanelStyle Style, SKColor Colour, float Radius, SKColor Rim, SKColor Glow, Ground? Ground = null);
+
+    /// <summary>The sky beneath a plate: its colours, its size in pixels, and the pixel of it where the plate's picture starts.</summary>
+    public readonly record struct Ground(SkyColours Colours, SKPointI Corner, SKSizeI Size, float Scale);
 }

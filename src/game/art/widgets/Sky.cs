@@ -25,7 +25,8 @@ public class Sky : Painted<SkyColours>
 
     protected override bool IsOpaque => true;
 
-    protected override void Paint(SKCanvas canvas, SKRect area, SkyColours look)
+    /// <summary>Paints a sky of some colours over an area, in design pixels, from its top left corner.</summary>
+    public static void Paint(SKCanvas canvas, SKSize area, SkyColours look)
     {
         using var gradient = SKShader.CreateLinearGradient(default, new(0, area.Height), [look.Top, look.Middle, look.Bottom], [0, 0.6f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = gradient };
@@ -43,6 +44,8 @@ public class Sky : Painted<SkyColours>
             canvas.DrawCircle(x * area.Width, top + (y * ((area.Height * 0.8f) - top)), radius, paint);
         }
     }
+
+    protected override void Paint(SKCanvas canvas, SKRect area, SkyColours look) => Paint(canvas, area.Size, look);
 
     private static float Scatter(double seed) => (float)Math.Abs(Math.Sin(seed) * 43758.5453 % 1);
 }

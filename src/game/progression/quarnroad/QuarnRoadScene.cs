@@ -14,7 +14,7 @@ internal static class QuarnRoadScene
         {
             Children =
             {
-                new Backdrop(SkyColours.Lagoon, islands: false),
+                new Backdrop(SkyColours.Lagoon, islands: false).As(out var sky),
                 new Node
                 {
                     At = Place.Fill.Inset(0, TopBar.Height, 0, Theme.Margin),
@@ -36,6 +36,7 @@ internal static class QuarnRoadScene
                         {
                             At = Place.Fill.Inset(ShowcaseWidth + 48, 98, Theme.Margin, 0),
                             Style = PanelStyle.Well,
+                            Over = sky,
                             Radius = Theme.LargeRadius,
                             Clips = true,
                             Children = { Cards().As(out var cards), Notice(out var noticeText).As(out var notice) },
