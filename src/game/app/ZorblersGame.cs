@@ -38,8 +38,9 @@ public sealed class ZorblersGame : Stage
         requestedScene = scene;
         LoadScene(SceneNames.Launch);
 
-        // The profile, the icon picker and the lists show dozens of character icons at once.
-        Pictures.ReadAhead(Catalogue.Characters.Select(character => character.Icon));
+        // The profile, the icon picker and the lists show dozens of character icons at once, the profile and the picker
+        // their second icons too.
+        Pictures.ReadAhead(Catalogue.Characters.SelectMany(character => (string[])[character.Icon, CharacterPaths.SecondIcon(character.Icon)]));
     }
 
     /// <summary>What the command line and the environment have set.</summary>
