@@ -335,6 +335,45 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void AScreensPaintingsInALargeWindowAreKeptWhileAnotherIsShownSoThatItReturnsWholeAtOnce()
+    {
+        List<Swatch> made = [];
+        Swatch Made(SKColor colour)
+        {
+            made.Add(new Swatch { At = Place.Screen, Colour = colour });
+            return made[^1];
+        }
+
+        using var bench = new Bench();
+        try
+        {
+            // Eight paintings the size of the window, some 88 MB at 2560x1080, and another screen's one.
+            bench.Stage.Viewport = new(2560, 1080);
+            bench.Scenes["wide"] = () => new() { Children = { Enumerable.Range(0, 8).Select(index => Made(new((byte)(index * 30), 90, 160))).ToList() } };
+            bench.Scenes["other"] = () => new() { Children = { Made(SKColors.Olive) } };
+            foreach (var scene in (string[])["wide", "other"])
+            {
+                bench.Stage.LoadScene(scene);
+                do
+                {
+                    bench.Step();
+                    bench.Drawn();
+                }
+                while (bench.Stage.IsBehindCurtain);
+            }
+
+            bench.Stage.LoadScene("wide");
+            bench.Step();
+            bench.Drawn();
+            Assert.False(bench.Stage.IsBehindCurtain);
+        }
+        finally
+        {
+            made.ForEach(swatch => swatch.Dispose());
+        }
+    }
+
+    [Fact]
     public void APaintingThatNeverComesHoldsTheCurtainForHalfASecondAtMost()
     {
         var updates = 0;

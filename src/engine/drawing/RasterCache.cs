@@ -6,7 +6,11 @@ namespace Zorblers.Engine;
 /// </summary>
 internal sealed class RasterCache(Action<Exception> report) : IDisposable
 {
-    private const long Budget = 48 * 1024 * 1024;
+    private const long LeastBudget = 48 * 1024 * 1024;
+
+    // A screen's pictures at the window's resolution take up to some six window-fulls, so that a larger window needs a
+    // larger budget for a screen and the one before it to be kept, and a return to either made at once.
+    private const int WindowsOfPictures = 12;
 
     // What an entry costs beside its pixels, so that thousands of tiny texts cannot pile up either.
     private const long Overhead = 16 * 1024;
@@ -33,6 +37,9 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     private long frame;
     private long bytes;
     private bool requested;
+
+    /// <summary>The bytes that the images may take, for a window of a size.</summary>
+    public long Budget { get; private set; } = LeastBudget;
 
     /// <summary>Whether nothing that was asked for is still being made.</summary>
     public bool IsIdle => pending.Count == 0;
@@ -121,6 +128,9 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             }
         }
     }
+
+    /// <summary>Sizes the budget to the window, in pixels.</summary>
+    public void Fit(Viewport window) => Budget = Math.Max(LeastBudget, WindowsOfPictures * 4L * window.Width * window.Height);
 
     /// <summary>Ends a drawn frame, makes room if the budget is spent, and lets go of failed images that are due to be tried again.</summary>
     public void EndFrame()

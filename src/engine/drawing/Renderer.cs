@@ -86,6 +86,7 @@ internal sealed class Renderer : IDisposable
             var window = stage.Viewport.SceneBounds;
             var ahead = stage.Viewport.ScreenSize * AheadShare;
             painter.Begin(canvas, stage.Viewport.Scale, ahead, Curtain);
+            rasters.Fit(stage.Viewport);
             scene.Root.PrepareTree(painter, SKRect.Inflate(window, ahead.X, ahead.Y));
 
             // While a new scene fades in, what it brings in view on its first frames is waited for as long as its curtain is.
