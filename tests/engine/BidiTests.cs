@@ -52,6 +52,26 @@ public sealed class BidiTests
         Assert.Equal(seen, Drawn(block.Shaped[1], block.Lines[1]));
     }
 
+    // A field's caret follows the character before it as that character is drawn: in a right-to-left word each next caret
+    // stands further left, from the word's right end to its left; before the first character it stands where reading starts.
+    [Fact]
+    public void ACaretStandsAfterItsCharacterAsTheCharacterIsDrawn()
+    {
+        var typesetter = new Typesetter(new FallbackFonts([]));
+        const string Mixed = "Dana דנה";
+        var carets = Enumerable.Range(0, Mixed.Length + 1).Select(index => typesetter.CaretAt(Mixed, index)).ToArray();
+        var (word, whole) = (typesetter.Measure("Dana "), typesetter.Measure(Mixed));
+
+        Assert.Equal(0, carets[0]);
+        Assert.All(Enumerable.Range(1, 5), index => Assert.True(carets[index] > carets[index - 1], $"caret {index} at {carets[index]}"));
+        Assert.Equal(word, carets[5], 3);
+        Assert.True(carets[6] < whole && carets[6] > carets[7] && carets[7] > carets[8], string.Join(", ", carets));
+        Assert.Equal(word, carets[8], 3);
+
+        const string Hebrew = "דנה";
+        Assert.Equal([typesetter.Measure(Hebrew), 0], [typesetter.CaretAt(Hebrew, 0), typesetter.CaretAt(Hebrew, Hebrew.Length)]);
+    }
+
     // The shaper mirrors a bracket in a right-to-left run: the game's font draws the bracket that is seen.
     [Fact]
     public void ABracketInRightToLeftTextIsDrawnMirrored()

@@ -125,8 +125,8 @@ public class InputField : Node
         }
 
         var origin = ToLocal(Label.Transform.Translation);
-        var end = text == "" && Placeholder.Text != "" ? Placeholder.EdgeOf(0) - 12 : Label.EdgeOf(allSelected ? text.Length : caret);
-        var mark = new SKRect(allSelected ? Label.EdgeOf(0) - 4 : end + 1, Label.TextBounds.Top - 4, end + 5, Label.TextBounds.Bottom + 4);
+        var end = text == "" && Placeholder.Text != "" ? Placeholder.EdgeOf(0) - 12 : allSelected ? Label.TextBounds.Right : Label.EdgeOf(caret);
+        var mark = new SKRect(allSelected ? Label.TextBounds.Left - 4 : end + 1, Label.TextBounds.Top - 4, end + 5, Label.TextBounds.Bottom + 4);
         mark.Offset(origin.X, origin.Y);
         painter.Fill(mark, allSelected ? SKColors.White.WithAlpha(80) : SKColors.White, 2);
     }

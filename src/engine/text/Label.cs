@@ -70,13 +70,16 @@ public class Label(string text = "") : Node
 
     private TextBlock Block => FittedTo(Hugs ? Size with { X = At.FixedLength(Axis.Horizontal) ?? Size.X } : Size);
 
-    /// <summary>The distance from the label's left edge to the boundary before a character of a one-line text.</summary>
+    /// <summary>
+    /// The distance from the label's left edge to a caret that follows the character before an index of a one-line text,
+    /// as it is drawn: on that character's left in right-to-left text.
+    /// </summary>
     internal float EdgeOf(int index)
     {
-        // A field asks for its caret's place every frame; the width before it is measured once for each place.
+        // A field asks for its caret's place every frame; the place is found once for each text and index.
         if (edge.Text != Text || edge.Index != index)
         {
-            edge = (Text, index, Stage.Typesetter.Measure(Text[..index]));
+            edge = (Text, index, Stage.Typesetter.CaretAt(Text, index));
         }
 
         return TextBounds.Left + (edge.Width * ShownFontSize);

@@ -27,6 +27,56 @@ internal sealed partial class Typesetter
     /// <summary>The width of one line at a font size of 1.</summary>
     public float Measure(string line) => shaper.Shape(line).Width;
 
+    /// <summary>
+    /// Where a caret stands in one line that follows the character before an index, at a font size of 1 from the line's
+    /// left: after that character as it is drawn, so on its left in right-to-left text; before the first character, at the
+    /// edge that it is read from.
+    /// </summary>
+    public float CaretAt(string line, int index)
+    {
+        var shaped = shaper.Shape(line);
+        var (character, after) = index > 0 ? (Math.Min(index, line.Length) - 1, true) : (0, false);
+
+        // The runs split the line into stretches of characters read one after another: the one that holds the character
+        // is the one that starts last before it.
+        var (holder, from, x) = (-1, -1L, 0f);
+        for (var (run, left) = (0, 0f); run < shaped.Runs.Count; left += shaped.Runs[run].Width, run++)
+        {
+            var first = shaped.Runs[run].Clusters.Length > 0 ? shaped.Runs[run].Clusters.Min() : uint.MaxValue;
+            if (first <= character && first > from)
+            {
+                (holder, from, x) = (run, first, left);
+            }
+        }
+
+        if (holder < 0)
+        {
+            return after ? shaped.Width : 0;
+        }
+
+        var held = shaped.Runs[holder];
+        var (start, end) = Span(held, character);
+        return x + (held.RightToLeft == after ? start : end);
+    }
+
+    /// <summary>Where in a run, from its left, the glyphs lie that draw the character at an index of the line.</summary>
+    private static (float Left, float Right) Span(GlyphRun run, int character)
+    {
+        // A glyph draws the characters from its cluster up to the next cluster, in the order they are read.
+        var cluster = run.Clusters.Where(start => start <= character).Max();
+        var (left, right) = (float.MaxValue, float.MinValue);
+        for (var glyph = 0; glyph < run.Glyphs.Length; glyph++)
+        {
+            if (run.Clusters[glyph] == cluster)
+            {
+                var next = glyph + 1 < run.Glyphs.Length ? run.Points[glyph + 1].X : run.Width;
+                (left, right) = (Math.Min(left, Math.Min(run.Points[glyph].X, next)), Math.Max(right, Math.Max(run.Points[glyph].X, next)));
+            }
+        }
+
+        return (left, right);
+    }
+
     /// <summary>The block at the largest size that fits the box, but never below the smallest.</summary>
     /// <param name="ellipsis">
     /// Whether a text that does not fit even so may break between any two characters and, when it still overflows, end in an ellipsis.
