@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using Zorblers.Engine.Headless;
+
 namespace Zorblers.Gallery;
 
 internal static class StorageShots
@@ -11,7 +14,7 @@ internal static class StorageShots
         new("saving-again", play =>
         {
             File.Delete(RefuseSaving(play));
-            play.Until(() => !play.Game.Saving.IsBehind, seconds: 60);
+            UntilSaving(play, behind: false);
         }) { Settle = 0.4 },
     ];
 
@@ -22,8 +25,27 @@ internal static class StorageShots
         play.Until(() => Link(full), seconds: 60);
         play.ExpectedErrors.AddRange(["No space left on device", "being used by another process"]);
         play.Game.Wallet.Add(Currency.Gems, 1);
-        play.Until(() => play.Game.Saving.IsBehind, seconds: 60);
+        UntilSaving(play, behind: true);
         return full;
+    }
+
+    /// <summary>
+    /// Runs frames until the progress is or is no longer behind. The preferences are written beside the game's thread, which
+    /// a machine busy with the other shots may let run many frames first: the wait is for the write, a minute at most.
+    /// </summary>
+    private static void UntilSaving(Playtest play, bool behind)
+    {
+        var patience = Stopwatch.StartNew();
+        while (play.Game.Saving.IsBehind != behind)
+        {
+            if (patience.Elapsed > TimeSpan.FromMinutes(1))
+            {
+                throw new DriverException(behind ? "The refused write was never told." : "The preferences were never saved again.");
+            }
+
+            play.Step();
+            Thread.Yield();
+        }
     }
 
     // The game may be writing its preferences just then, through a file of that name. Other shots lock the device at
